@@ -1,0 +1,7 @@
+namespace Orvane.Platform;
+
+/// <summary>Where the engine log goes.</summary>
+public interface ILogSink
+{
+    void Write(LogLevel level, string message);
+}

@@ -1,0 +1,8 @@
+namespace Orvane.Platform;
+
+public enum LogLevel
+{
+    Info,
+    Warning,
+    Error,
+}
