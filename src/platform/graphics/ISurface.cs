@@ -18,4 +18,7 @@ public interface ISurface
 
     /// <summary>A sprite stretched over a rectangle and multiplied by a tint.</summary>
     void DrawSprite(Sprite sprite, Rect rect, Color tint);
+
+    /// <summary>A text, in <paramref name="color"/> where it has no colour tag. A clear outline is none.</summary>
+    void DrawText(TextLayout text, Vector2 topLeft, Color color, float opacity, Color outline);
 }
