@@ -3,6 +3,8 @@ namespace Orvane.Platform;
 /// <summary>A square of a grid or of a tile map; y grows upwards.</summary>
 public readonly record struct Cell(int X, int Y)
 {
+    public static readonly Cell Invalid = new(-1, -1);
+
     public static Cell operator +(Cell a, Cell b) => new(a.X + b.X, a.Y + b.Y);
 
     public static Cell operator -(Cell a, Cell b) => new(a.X - b.X, a.Y - b.Y);

@@ -1,0 +1,12 @@
+namespace Orvane.Platform;
+
+/// <summary>Whether a route may leave a node diagonally.</summary>
+public enum DiagonalMode
+{
+    None = 0,
+    Diagonal = 1,
+    DiagonalNoCutting = 2,
+
+    /// <summary>For nodes only: whatever the grid is set to.</summary>
+    UseGridSetting = 3,
+}
