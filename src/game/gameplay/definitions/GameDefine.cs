@@ -1,0 +1,31 @@
+namespace Orvane;
+
+/// <summary>The game's fixed constants and its table of floors.</summary>
+public static partial class GameDefine
+{
+    public const string channel = "taptap";
+
+    public const int screenWidth = 1080;
+    public const int screenHeight = 1920;
+    public const int gridSize = 32;
+
+    // Where a floor is placed in the world.
+    public const float tileOffestX = -0.5f;
+    public const float tileOffestY = 2.5f;
+
+    // A cell is a world position plus this offset.
+    public const float offsetX = 5;
+    public const float offsetY = 4;
+
+    public const int MaxX = 11;
+    public const int MaxY = 11;
+    public const float tileSize = 1;
+    public const int MinFloorNum = -25;
+    public const int MaxFloorNum = 20;
+
+    public const float UIAnimationShowTime = 0.25f;
+    public const float UIAnimationHideTime = 0.15f;
+
+    /// <summary>Every floor by id. The order is that of the fly screen, and decides whether a flight goes up or down.</summary>
+    public static readonly OrderedDictionary<string, MapDataDefine> mapData = new(FloorTable.Rows());
+}

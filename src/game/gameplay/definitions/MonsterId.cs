@@ -1,0 +1,15 @@
+namespace Orvane;
+
+/// <summary>The ids of the monsters that the rules single out.</summary>
+public static class MonsterId
+{
+    public const int RuneStone = 20036;     // 鬼邪石
+    public const int DemonGod = 20038;      // 魔神·些多
+    public const int IronGolem = 20076;     // 铁怪
+    public const int VenomDragon = 20096;   // 毒龙
+    public const int GoldDragon = 20097;    // 黄金龙
+    public const int RedDragon = 20099;     // 红龙
+    public const int SwordMaster = 20111;   // 剑大师
+    public const int ShieldMaster = 20112;  // 盾大师
+    public const int Archmage = 20113;
+}
