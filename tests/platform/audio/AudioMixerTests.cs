@@ -24,7 +24,7 @@ public class AudioMixerTests
 
         Assert.Equal(whole, pieces);
         var left = Channel(whole, 0);
-        Assert.InRange(left.Zip(left.Skip(1)).Count(pair => pair is (< 0, >= 0)), 439, 440);
+        Assert.InRange(left.Zip(left.Skip(1)).Count(pair => pair.First < 0 && pair.Second >= 0), 439, 440);
     }
 
     [Fact]
