@@ -1,0 +1,91 @@
+namespace Orvane.Platform;
+
+/// <summary>The application's folder on disk. A file in it is only ever replaced whole, so a crash cannot tear one.</summary>
+/// <remarks>A name is relative to the folder, or an absolute path. Every failure is an <see cref="IOException"/>.</remarks>
+public sealed class DataFolder(string path)
+{
+    private const string UnfinishedSuffix = ".tmp";
+    private const string DamagedSuffix = ".damaged";
+
+    public string Root { get; } = Path.GetFullPath(path);
+
+    /// <summary>Whether a write waits for the disk. Only tests and benchmarks should turn this off.</summary>
+    public bool FlushesToDisk { get; set; } = true;
+
+    /// <summary>Lets a test fill the disk: a longer file fails after this many bytes.</summary>
+    internal int FreeBytes { get; set; } = int.MaxValue;
+
+    public string PathOf(string name) => Path.Combine(Root, name);
+
+    public bool Exists(string name) => File.Exists(PathOf(name));
+
+    public bool FolderExists(string name) => Directory.Exists(PathOf(name));
+
+    public void CreateFolder(string name) => Guarded(() => Directory.CreateDirectory(PathOf(name)));
+
+    public DateTime LastWriteTimeUtc(string name) => Guarded(() => File.GetLastWriteTimeUtc(PathOf(name)));
+
+    public byte[] Read(string name) => Guarded(() => File.ReadAllBytes(PathOf(name)));
+
+    /// <summary>Writes a file beside the target and renames it over it. Missing folders are created.</summary>
+    public void Write(string name, byte[] bytes) => Guarded(() =>
+    {
+        var target = PathOf(name);
+        var unfinished = target + UnfinishedSuffix;
+        Directory.CreateDirectory(Path.GetDirectoryName(target)!);
+        try
+        {
+            Fill(unfinished, bytes);
+            File.Move(unfinished, target, overwrite: true);
+        }
+        finally
+        {
+            if (File.Exists(unfinished)) File.Delete(unfinished);
+        }
+    });
+
+    /// <summary>Replaces the destination by the source; does nothing when the source is missing.</summary>
+    public void Copy(string source, string destination)
+    {
+        if (Exists(source)) Write(destination, Read(source));
+    }
+
+    public void Delete(string name)
+    {
+        if (Exists(name)) Guarded(() => File.Delete(PathOf(name)));
+    }
+
+    /// <summary>Renames a damaged file out of the way, so that its bytes outlive the file that replaces it.</summary>
+    public void SetAside(string name)
+    {
+        var aside = name + DamagedSuffix;
+        for (var number = 2; Exists(aside); number++) aside = name + DamagedSuffix + number;
+        Guarded(() => File.Move(PathOf(name), PathOf(aside)));
+    }
+
+    private void Fill(string file, byte[] bytes)
+    {
+        using var stream = new FileStream(file, FileMode.Create, FileAccess.Write, FileShare.None, bufferSize: 0);
+        stream.Write(bytes, 0, Math.Min(bytes.Length, FreeBytes));
+        if (bytes.Length > FreeBytes) throw new IOException($"No space left on device : '{file}'");
+        stream.Flush(FlushesToDisk);
+    }
+
+    private static void Guarded(Action work) => Guarded(() =>
+    {
+        work();
+        return true;
+    });
+
+    private static T Guarded<T>(Func<T> work)
+    {
+        try
+        {
+            return work();
+        }
+        catch (UnauthorizedAccessException refusal)
+        {
+            throw new IOException(refusal.Message, refusal);
+        }
+    }
+}

@@ -1,0 +1,34 @@
+using System.Text.Json;
+
+namespace Orvane.Platform;
+
+/// <summary>The keys of one save file, which has been read and verified whole.</summary>
+public sealed class SaveFileReader
+{
+    private readonly SaveFileFormat format;
+    private readonly JsonSerializerOptions json;
+
+    internal SaveFileReader(Dictionary<string, byte[]> entries, SaveFileFormat format, JsonSerializerOptions json) =>
+        (Entries, this.format, this.json) = (entries, format, json);
+
+    internal Dictionary<string, byte[]> Entries { get; }
+
+    public bool Has(string key) => Entries.ContainsKey(key);
+
+    public T Read<T>(string key, T whenAbsent) => Has(key) ? Read<T>(key) : whenAbsent;
+
+    /// <exception cref="DamagedFileException">The key is absent, or holds something else than a <typeparamref name="T"/>.</exception>
+    public T Read<T>(string key)
+    {
+        if (!Entries.TryGetValue(key, out var packed)) throw new DamagedFileException($"The file has no key \"{key}\".");
+        try
+        {
+            using var value = format.Unpack(packed);
+            return JsonSerializer.Deserialize<T>(value, json) ?? throw new JsonException("The value is null.");
+        }
+        catch (Exception error) when (error is JsonException or InvalidDataException)
+        {
+            throw new DamagedFileException($"The key \"{key}\" holds no {typeof(T).Name}.", error);
+        }
+    }
+}

@@ -1,0 +1,92 @@
+using System.Text;
+using System.Text.Json;
+
+namespace Orvane.Tests;
+
+public sealed class StorageTests : IDisposable
+{
+    private readonly DataFolder folder = new(Directory.CreateTempSubdirectory("orvane-").FullName) { FlushesToDisk = false };
+
+    private SaveFiles Files => new(folder, new BuildSettings { SavePassword = "default" }, JsonSerializerOptions.Default);
+
+    public void Dispose() => Directory.Delete(folder.Root, recursive: true);
+
+    [Fact]
+    public void A_write_or_a_copy_that_fails_leaves_the_old_file_and_no_litter()
+    {
+        folder.Write("save/slot", [1, 2]);
+        folder.Write("long", [3, 4, 5, 6]);
+        folder.FreeBytes = 3;
+
+        Assert.Throws<IOException>(() => folder.Write("save/slot", [7, 8, 9, 10]));
+        Assert.Throws<IOException>(() => folder.Copy("long", "save/slot"));
+        folder.Copy("missing", "save/slot");
+
+        Assert.Equal([1, 2], folder.Read("save/slot"));
+        Assert.Single(Directory.GetFiles(folder.PathOf("save")));
+    }
+
+    [Fact]
+    public void Saving_a_key_keeps_the_others_and_a_writer_replaces_them_at_its_commit()
+    {
+        var file = new SaveFileSettings();
+        Assert.False(Files.KeyExists("volume", file));
+        Files.Save("volume", 0.1f, file);
+        Files.Save("name", "勇者", file);
+        var writer = Files.OpenWriter(file).Write("level", 7);
+        Assert.Equal((0.1f, "勇者"), (Files.Load<float>("volume", file), Files.Load<string>("name", file)));
+        Assert.Throws<DamagedFileException>(() => Files.Load<int>("name", file));
+
+        writer.Commit();
+
+        Assert.Equal(7, Files.Load<int>("level", file));
+        Assert.False(Files.KeyExists("volume", file));
+    }
+
+    [Fact]
+    public void An_encrypted_file_hides_its_text_and_opens_only_with_its_password()
+    {
+        Files.Save("sid", "secret", new SaveFileSettings { Compressed = false, Password = "one" });
+
+        Assert.DoesNotContain("secret", Encoding.Latin1.GetString(folder.Read("SaveFile")));
+        Assert.Throws<DamagedFileException>(() => Files.OpenReader(new SaveFileSettings { Compressed = false }));
+        Assert.Equal("secret", Files.Load<string>("sid", new SaveFileSettings { Compressed = false, Password = "one" }));
+    }
+
+    [Theory]
+    [InlineData(true, true)]
+    [InlineData(false, true)]
+    [InlineData(false, false)]
+    public void Every_cut_and_every_changed_byte_is_detected(bool encrypted, bool compressed)
+    {
+        var file = new SaveFileSettings { Path = "file", Encrypted = encrypted, Compressed = compressed };
+        Files.OpenWriter(file).Write("gold", 1234).Write("floor", "ZT3").Commit();
+        var whole = folder.Read("file");
+
+        for (var at = 0; at < whole.Length; at++)
+        {
+            byte[] changed = [.. whole[..at], (byte)(whole[at] ^ 1), .. whole[(at + 1)..]];
+            foreach (var damaged in new[] { whole[..at], changed })
+            {
+                folder.Write("file", damaged);
+                Assert.Throws<DamagedFileException>(() => Files.OpenReader(file));
+            }
+        }
+    }
+
+    [Fact]
+    public void Preferences_outlive_the_run_and_each_damaged_store_is_kept_aside()
+    {
+        new Preferences(folder).SetInt("passed", 1);
+        Assert.Equal(1, new Preferences(folder).GetInt("passed"));
+
+        foreach (var rubbish in new byte[] { 1, 2 })
+        {
+            folder.Write("Preferences", [rubbish]);
+            Assert.Equal(0, new Preferences(folder).GetInt("passed"));
+        }
+
+        Assert.Equal([1], folder.Read("Preferences.damaged"));
+        Assert.Equal([2], folder.Read("Preferences.damaged2"));
+    }
+}
