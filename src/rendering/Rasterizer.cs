@@ -1,0 +1,96 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
+using SkiaSharp;
+using Svg.Skia;
+
+namespace Orvane.Rendering;
+
+/// <summary>Turns sprites into pixels. A sheet is parsed once, whichever thread asks first.</summary>
+public static class Rasterizer
+{
+    private const uint AlphaMask = 0xFF000000;
+    private const int CheckSize = 48;
+
+    private static readonly ConditionalWeakTable<SpriteSheet, Drawing> Drawings = [];
+    private static readonly Lock Parsing = new();
+
+    /// <summary>Parses a sheet ahead of its first use. The very first one takes a good part of a second.</summary>
+    public static void Prepare(SpriteSheet sheet) => DrawingOf(sheet);
+
+    /// <summary>Why a sheet would show nothing, or null when it is sound.</summary>
+    public static string? FindFault(SpriteSheet sheet) =>
+        DrawingOf(sheet).Fault ?? (sheet.Frames.All(IsBlank) ? "the picture is blank" : null);
+
+    /// <summary>One frame, stretched to a size. A sheet that cannot be parsed gives clear pixels.</summary>
+    public static SKBitmap Render(Sprite sprite, int width, int height)
+    {
+        var bitmap = new SKBitmap(width, height, SKColorType.Bgra8888, SKAlphaType.Premul);
+        using var canvas = new SKCanvas(bitmap);
+        canvas.Clear();
+        var source = sprite.Source;
+        canvas.Scale(width / source.Width, height / source.Height);
+        canvas.Translate(-source.X, -source.Y);
+        if (DrawingOf(sprite.Sheet).Picture is { } picture) canvas.DrawPicture(picture);
+        return bitmap;
+    }
+
+    /// <summary>An image that says when it is opaque, as tiles are: Skia then copies it instead of blending it.</summary>
+    internal static SKImage RenderImage(Sprite sprite, int width, int height)
+    {
+        using var bitmap = Render(sprite, width, height);
+        var isOpaque = !Pixels(bitmap).ContainsAnyInRange(0u, AlphaMask - 1);
+        return SKImage.FromPixelCopy(isOpaque ? bitmap.Info.WithAlphaType(SKAlphaType.Opaque) : bitmap.Info, bitmap.GetPixels());
+    }
+
+    private static ReadOnlySpan<uint> Pixels(SKBitmap bitmap) => MemoryMarshal.Cast<byte, uint>(bitmap.GetPixelSpan());
+
+    private static bool IsBlank(Sprite sprite)
+    {
+        using var bitmap = Render(sprite, CheckSize, CheckSize);
+        return !Pixels(bitmap).ContainsAnyExcept(0u);
+    }
+
+    private static Drawing DrawingOf(SpriteSheet sheet)
+    {
+        if (Drawings.TryGetValue(sheet, out var drawing)) return drawing;
+        lock (Parsing) return Drawings.GetValue(sheet, Parse);
+    }
+
+    /// <summary>Keeps only the drawing commands, which are far smaller than the document they come from.</summary>
+    private static Drawing Parse(SpriteSheet sheet)
+    {
+        var last = sheet.Frames[^1].Source;
+        var bounds = SKRect.Create(last.Right, last.Bottom);
+        using var recorder = new SKPictureRecorder();
+        var canvas = recorder.BeginRecording(bounds);
+        var fault = sheet.Svg is { } svg ? DrawSvg(canvas, bounds, svg) : DrawEncoded(canvas, bounds, sheet.Encoded!);
+        return new Drawing(fault is null ? recorder.EndRecording() : null, fault);
+    }
+
+    private static string? DrawSvg(SKCanvas canvas, SKRect bounds, string text)
+    {
+        using var svg = new SKSvg();
+        try
+        {
+            if (svg.FromSvg(text) is not { CullRect.IsEmpty: false } picture) return "the picture has no size";
+            canvas.Scale(bounds.Width / picture.CullRect.Width, bounds.Height / picture.CullRect.Height);
+            canvas.DrawPicture(picture);
+            return null;
+        }
+        catch (Exception error) when (error is not OutOfMemoryException)
+        {
+            // The parser has no exception type of its own.
+            return error.Message;
+        }
+    }
+
+    private static string? DrawEncoded(SKCanvas canvas, SKRect bounds, byte[] bytes)
+    {
+        using var image = SKImage.FromEncodedData(bytes);
+        if (image is null) return "the picture is not a PNG or JPG";
+        canvas.DrawImage(image, bounds, new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear));
+        return null;
+    }
+
+    private sealed record Drawing(SKPicture? Picture, string? Fault);
+}

@@ -1,0 +1,141 @@
+using System.Runtime.CompilerServices;
+using SkiaSharp;
+
+namespace Orvane.Rendering;
+
+/// <summary>Paints frames on Skia canvases of any size, and keeps what the next frame can use again. For one thread.</summary>
+public sealed class SkiaSurface : ISurface, IDisposable
+{
+    // The sprite cache may hold as many bytes as this many whole frames.
+    private const int CachedScreens = 5;
+    private const float OutlineWidthInEms = 0.2f;
+
+    private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
+
+    private readonly SpriteCache sprites = new();
+    private readonly TintCache tints = new();
+    private readonly ConditionalWeakTable<TextLayout, ShapedRun[]> texts = [];
+    private readonly SKPaint fillPaint = new() { IsAntialias = true };
+    private readonly SKPaint strokePaint = new() { IsAntialias = true, IsStroke = true, StrokeJoin = SKStrokeJoin.Round };
+    private readonly SKPaint spritePaint = new();
+    private SKCanvas canvas = null!;
+    private Viewport viewport;
+
+    internal long CachedBytes => sprites.Bytes;
+
+    /// <summary>Paints one frame, with black bars where the canvas is not 9:16.</summary>
+    public void Paint(SKCanvas target, Action<ISurface> paint)
+    {
+        var bounds = target.DeviceClipBounds;
+        (canvas, viewport) = (target, Viewport.Fit(bounds.Width, bounds.Height));
+        var screen = viewport.Snap(Viewport.Design);
+        var depth = canvas.Save();
+        try
+        {
+            canvas.ClipRect(screen, SKClipOperation.Difference);
+            canvas.Clear(SKColors.Black);
+            canvas.Restore();
+            PushClip(Viewport.Design);
+            paint(this);
+        }
+        finally
+        {
+            canvas.RestoreToCount(depth);
+            sprites.EndFrame((long)(screen.Width * screen.Height) * sizeof(uint) * CachedScreens);
+        }
+    }
+
+    public void Clear(Color color) => canvas.Clear(ToSkia(color));
+
+    public void PushClip(Rect rect)
+    {
+        canvas.Save();
+        canvas.ClipRect(viewport.Snap(rect));
+    }
+
+    public void PushTransform(Vector2 pivot, float scale, float rotation)
+    {
+        var center = viewport.ToPixels(pivot);
+        canvas.Save();
+        canvas.Translate(center.X, center.Y);
+        canvas.RotateDegrees(-rotation);
+        canvas.Scale(scale);
+        canvas.Translate(-center.X, -center.Y);
+    }
+
+    public void Pop() => canvas.Restore();
+
+    public void DrawBox(Rect rect, float radius, Color fill, Color border, float borderWidth)
+    {
+        var box = viewport.Snap(rect);
+        if (box.Width <= 0 || box.Height <= 0) return;
+        var stroke = border.A > 0 && borderWidth > 0 ? Math.Max(1, MathF.Round(borderWidth * viewport.Scale)) : 0;
+        var corner = Math.Min(radius * viewport.Scale, Math.Min(box.Width, box.Height) / 2);
+
+        // A fill that ends under a solid border cannot fringe its corners.
+        DrawRounded(fillPaint, fill, border.A >= 1 ? stroke / 2 : 0);
+        if (stroke == 0) return;
+        strokePaint.StrokeWidth = stroke;
+        DrawRounded(strokePaint, border, stroke / 2);
+
+        void DrawRounded(SKPaint paint, Color color, float inset)
+        {
+            if (color.A <= 0) return;
+            paint.Color = ToSkia(color);
+            var rounding = Math.Max(corner - inset, 0);
+            canvas.DrawRoundRect(SKRect.Inflate(box, -inset, -inset), rounding, rounding, paint);
+        }
+    }
+
+    public void DrawSprite(Sprite sprite, Rect rect, Color tint)
+    {
+        var box = viewport.Snap(rect);
+        if (tint.A <= 0 || box.Width <= 0 || box.Height <= 0 || canvas.QuickReject(box)) return;
+        var color = ToSkia(tint);
+        spritePaint.Color = color;
+        spritePaint.ColorFilter = tints.Get(color);
+
+        // Sized without the transform, so that an animation stretches one image instead of making one for each step.
+        canvas.DrawImage(sprites.Get(sprite, (int)box.Width, (int)box.Height), box.Left, box.Top, Smooth, spritePaint);
+    }
+
+    public void DrawText(TextLayout text, Vector2 topLeft, Color color, float opacity, Color outline)
+    {
+        if (opacity <= 0) return;
+        var runs = texts.GetValue(text, ShapedRun.ShapeAll);
+        canvas.Save();
+        canvas.Translate(viewport.Snap(topLeft));
+        canvas.Scale(viewport.Scale);
+        if (outline.A > 0) DrawOutlines(runs, outline.Fade(opacity));
+        foreach (var run in runs)
+        {
+            fillPaint.Color = ToSkia((run.Format.Color?.Fade(color.A) ?? color).Fade(opacity));
+            canvas.DrawText(run.Blob, 0, 0, fillPaint);
+        }
+
+        canvas.Restore();
+    }
+
+    public void Dispose()
+    {
+        sprites.Dispose();
+        tints.Dispose();
+        fillPaint.Dispose();
+        strokePaint.Dispose();
+        spritePaint.Dispose();
+    }
+
+    private static SKColor ToSkia(Color color) => new(ToByte(color.R), ToByte(color.G), ToByte(color.B), ToByte(color.A));
+
+    private static byte ToByte(float channel) => (byte)(Math.Clamp(channel, 0, 1) * 255 + 0.5f);
+
+    private void DrawOutlines(ShapedRun[] runs, Color color)
+    {
+        strokePaint.Color = ToSkia(color);
+        foreach (var run in runs)
+        {
+            strokePaint.StrokeWidth = run.Format.Size * OutlineWidthInEms;
+            canvas.DrawText(run.Blob, 0, 0, strokePaint);
+        }
+    }
+}

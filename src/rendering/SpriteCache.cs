@@ -1,0 +1,58 @@
+using SkiaSharp;
+
+namespace Orvane.Rendering;
+
+/// <summary>Sprites at the pixel sizes they were last drawn in. Those longest unused go when it outgrows its budget.</summary>
+internal sealed class SpriteCache : IDisposable
+{
+    private readonly Dictionary<(Sprite Sprite, int Width, int Height), Entry> entries = [];
+    private long frame;
+
+    public long Bytes { get; private set; }
+
+    public SKImage Get(Sprite sprite, int width, int height)
+    {
+        if (!entries.TryGetValue((sprite, width, height), out var entry))
+        {
+            entries[(sprite, width, height)] = entry = new Entry(Rasterizer.RenderImage(sprite, width, height));
+            Bytes += entry.Bytes;
+        }
+
+        entry.LastUsed = frame;
+        return entry.Image;
+    }
+
+    /// <summary>Makes room, and plenty of it so that this is rare, but keeps what the frame just painted needs.</summary>
+    public void EndFrame(long budget)
+    {
+        if (Bytes > budget) Trim(budget * 3 / 4);
+        frame++;
+    }
+
+    public void Dispose()
+    {
+        foreach (var entry in entries.Values) entry.Image.Dispose();
+        entries.Clear();
+        Bytes = 0;
+    }
+
+    private void Trim(long target)
+    {
+        foreach (var (key, entry) in entries.OrderBy(pair => pair.Value.LastUsed))
+        {
+            if (Bytes <= target || entry.LastUsed == frame) return;
+            entries.Remove(key);
+            Bytes -= entry.Bytes;
+            entry.Image.Dispose();
+        }
+    }
+
+    private sealed class Entry(SKImage image)
+    {
+        public SKImage Image => image;
+
+        public long Bytes { get; } = image.Info.BytesSize64;
+
+        public long LastUsed { get; set; }
+    }
+}

@@ -1,0 +1,92 @@
+using Orvane.Rendering;
+using SkiaSharp;
+
+namespace Orvane.Tests;
+
+public class SkiaSurfaceTests
+{
+    private static readonly SpriteSheet WhiteThenGreen = Sheet("""
+        <rect width="96" height="96" fill="#ffffff"/><rect x="96" width="96" height="96" fill="#00ff00"/>
+        """);
+
+    [Theory]
+    [InlineData(607)]
+    [InlineData(1080)]
+    [InlineData(1333)]
+    public void Tiles_leave_no_seams_at_any_size(int height)
+    {
+        using var picture = Snapshot.Take(surface =>
+        {
+            for (var i = 0; i < 13 * 21; i++)
+            {
+                surface.DrawSprite(WhiteThenGreen.Frames[1], new Rect(i % 13 * 96 - 84, i / 13 * 96 - 48, 96, 96), Color.White);
+            }
+        }, height);
+        Assert.Equal([SKColors.Lime], picture.Pixels.Distinct());
+    }
+
+    [Fact]
+    public void A_wide_canvas_is_letterboxed_and_sprites_are_tinted_turned_and_clipped()
+    {
+        using var bitmap = new SKBitmap(308, 192);
+        using var canvas = new SKCanvas(bitmap);
+        using var skia = new SkiaSurface();
+        skia.Paint(canvas, surface =>
+        {
+            surface.Clear(Color.White);
+            surface.PushClip(new Rect(0, 0, 1080, 500));
+            surface.PushTransform(new Vector2(540, 960), 1, 90);
+            surface.DrawSprite(WhiteThenGreen.Frames[0], new Rect(540, 900, 2000, 120), Color.Red);
+        });
+
+        Assert.Equal([SKColors.Black, SKColors.White, SKColors.Black], new[] { 99, 100, 208 }.Select(x => bitmap.GetPixel(x, 20)));
+        Assert.Equal([SKColors.Red, SKColors.White], new[] { 49, 50 }.Select(y => bitmap.GetPixel(154, y)));
+        Assert.Equal(new Vector2(540, 960), Vector2.Round(Viewport.Fit(308, 192).ToDesign(new Vector2(154, 96))));
+    }
+
+    [Fact]
+    public void The_sprite_cache_ignores_transforms_and_stays_bounded()
+    {
+        using var bitmap = new SKBitmap(108, 192);
+        using var canvas = new SKCanvas(bitmap);
+        using var skia = new SkiaSurface();
+        for (var step = 1; step <= 20; step++) Draw(size: 100, scale: step / 10f);
+        Assert.Equal(10 * 10 * 4, skia.CachedBytes);
+
+        for (var size = 100; size < 1000; size += 10) Draw(size, scale: 1);
+        Assert.InRange(skia.CachedBytes, 1, bitmap.ByteCount * 5);
+
+        void Draw(float size, float scale) => skia.Paint(canvas, surface =>
+        {
+            surface.PushTransform(Vector2.Zero, scale, 0);
+            surface.DrawSprite(WhiteThenGreen.Frames[0], new Rect(0, 0, size, size), Color.White);
+        });
+    }
+
+    [Fact]
+    public void Text_is_centred_in_its_box_and_bold_is_heavier()
+    {
+        var (regular, bold) = (Ink(bold: false), Ink(bold: true));
+        Assert.InRange((regular.Min(point => point.X) + regular.Max(point => point.X)) / 2, 47, 53);
+        Assert.InRange((regular.Min(point => point.Y) + regular.Max(point => point.Y)) / 2, 59, 66);
+        Assert.True(bold.Count > regular.Count * 1.2);
+
+        static List<SKPointI> Ink(bool bold)
+        {
+            var text = TextLayout.Create("<color=#0f0>国", new TextStyle(100, bold), 100, SystemFonts.Shared);
+            using var picture = Snapshot.Take(surface => surface.DrawText(text, Vector2.Zero, Color.Red, 1, Color.Clear), 1920);
+            var points = Enumerable.Range(0, 150 * 150).Select(i => new SKPointI(i % 150, i / 150));
+            return [.. points.Where(point => picture.GetPixel(point.X, point.Y) == SKColors.Lime)];
+        }
+    }
+
+    [Theory]
+    [InlineData("""<circle cx="140" cy="48" r="9"/>""", true)]
+    [InlineData("""<circle cx="400" cy="48" r="9"/>""", false)]
+    [InlineData("<g>", false)]
+    public void A_sheet_that_shows_nothing_is_a_fault(string body, bool isSound) =>
+        Assert.Equal(isSound, Rasterizer.FindFault(Sheet(body)) is null);
+
+    private static SpriteSheet Sheet(string body) =>
+        SpriteSheet.FromSvg("test", $"""<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 192 96" data-frames="2">{body}</svg>""");
+}
