@@ -19,7 +19,7 @@ public sealed class SkiaSurface : ISurface, IDisposable
     private readonly SKPaint strokePaint = new() { IsAntialias = true, IsStroke = true, StrokeJoin = SKStrokeJoin.Round };
     private readonly SKPaint spritePaint = new();
     private SKCanvas canvas = null!;
-    private Viewport viewport;
+    private Letterbox letterbox;
 
     internal long CachedBytes => sprites.Bytes;
 
@@ -27,15 +27,15 @@ public sealed class SkiaSurface : ISurface, IDisposable
     public void Paint(SKCanvas target, Action<ISurface> paint)
     {
         var bounds = target.DeviceClipBounds;
-        (canvas, viewport) = (target, Viewport.Fit(bounds.Width, bounds.Height));
-        var screen = viewport.Snap(Viewport.Design);
+        (canvas, letterbox) = (target, Letterbox.Fit(bounds.Width, bounds.Height));
+        var screen = letterbox.Snap(Letterbox.Design);
         var depth = canvas.Save();
         try
         {
             canvas.ClipRect(screen, SKClipOperation.Difference);
             canvas.Clear(SKColors.Black);
             canvas.Restore();
-            PushClip(Viewport.Design);
+            PushClip(Letterbox.Design);
             paint(this);
         }
         finally
@@ -50,12 +50,12 @@ public sealed class SkiaSurface : ISurface, IDisposable
     public void PushClip(Rect rect)
     {
         canvas.Save();
-        canvas.ClipRect(viewport.Snap(rect));
+        canvas.ClipRect(letterbox.Snap(rect));
     }
 
     public void PushTransform(Vector2 pivot, float scale, float rotation)
     {
-        var center = viewport.ToPixels(pivot);
+        var center = letterbox.ToPixels(pivot);
         canvas.Save();
         canvas.Translate(center.X, center.Y);
         canvas.RotateDegrees(-rotation);
@@ -67,10 +67,10 @@ public sealed class SkiaSurface : ISurface, IDisposable
 
     public void DrawBox(Rect rect, float radius, Color fill, Color border, float borderWidth)
     {
-        var box = viewport.Snap(rect);
+        var box = letterbox.Snap(rect);
         if (box.Width <= 0 || box.Height <= 0) return;
-        var stroke = border.A > 0 && borderWidth > 0 ? Math.Max(1, MathF.Round(borderWidth * viewport.Scale)) : 0;
-        var corner = Math.Min(radius * viewport.Scale, Math.Min(box.Width, box.Height) / 2);
+        var stroke = border.A > 0 && borderWidth > 0 ? Math.Max(1, MathF.Round(borderWidth * letterbox.Scale)) : 0;
+        var corner = Math.Min(radius * letterbox.Scale, Math.Min(box.Width, box.Height) / 2);
 
         // A fill that ends under a solid border cannot fringe its corners.
         DrawRounded(fillPaint, fill, border.A >= 1 ? stroke / 2 : 0);
@@ -89,7 +89,7 @@ public sealed class SkiaSurface : ISurface, IDisposable
 
     public void DrawSprite(Sprite sprite, Rect rect, Color tint)
     {
-        var box = viewport.Snap(rect);
+        var box = letterbox.Snap(rect);
         if (tint.A <= 0 || box.Width <= 0 || box.Height <= 0 || canvas.QuickReject(box)) return;
         var color = ToSkia(tint);
         spritePaint.Color = color;
@@ -104,8 +104,8 @@ public sealed class SkiaSurface : ISurface, IDisposable
         if (opacity <= 0) return;
         var runs = texts.GetValue(text, ShapedRun.ShapeAll);
         canvas.Save();
-        canvas.Translate(viewport.Snap(topLeft));
-        canvas.Scale(viewport.Scale);
+        canvas.Translate(letterbox.Snap(topLeft));
+        canvas.Scale(letterbox.Scale);
         if (outline.A > 0) DrawOutlines(runs, outline.Fade(opacity));
         foreach (var run in runs)
         {

@@ -7,7 +7,7 @@ public static class Snapshot
 {
     public static SKBitmap Take(Action<ISurface> paint, int height)
     {
-        var bitmap = new SKBitmap(Viewport.WidthFor(height), height, SKColorType.Bgra8888, SKAlphaType.Premul);
+        var bitmap = new SKBitmap(Letterbox.WidthFor(height), height, SKColorType.Bgra8888, SKAlphaType.Premul);
         using var canvas = new SKCanvas(bitmap);
         using var surface = new SkiaSurface();
         canvas.Clear(SKColors.Black);

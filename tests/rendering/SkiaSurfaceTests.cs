@@ -41,7 +41,7 @@ public class SkiaSurfaceTests
 
         Assert.Equal([SKColors.Black, SKColors.White, SKColors.Black], new[] { 99, 100, 208 }.Select(x => bitmap.GetPixel(x, 20)));
         Assert.Equal([SKColors.Red, SKColors.White], new[] { 49, 50 }.Select(y => bitmap.GetPixel(154, y)));
-        Assert.Equal(new Vector2(540, 960), Vector2.Round(Viewport.Fit(308, 192).ToDesign(new Vector2(154, 96))));
+        Assert.Equal(new Vector2(540, 960), Vector2.Round(Letterbox.Fit(308, 192).ToDesign(new Vector2(154, 96))));
     }
 
     [Fact]

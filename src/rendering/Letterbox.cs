@@ -3,17 +3,17 @@ using SkiaSharp;
 namespace Orvane.Rendering;
 
 /// <summary>Where the design screen lies in a picture of any size: as large as fits, and centred.</summary>
-public readonly record struct Viewport(float Scale, Vector2 Offset)
+public readonly record struct Letterbox(float Scale, Vector2 Offset)
 {
     public static readonly Rect Design = new(0, 0, 1080, 1920);
 
-    public static Viewport Fit(int width, int height)
+    public static Letterbox Fit(int width, int height)
     {
         var (across, down) = (width / Design.Width, height / Design.Height);
 
         // A picture that is 9:16 as nearly as whole pixels allow is filled, not given a hairline of a bar.
         var scale = width == WidthFor(height) ? Math.Max(across, down) : Math.Min(across, down);
-        return new Viewport(scale, Vector2.Truncate((new Vector2(width, height) - Design.Size * scale) / 2));
+        return new Letterbox(scale, Vector2.Truncate((new Vector2(width, height) - Design.Size * scale) / 2));
     }
 
     /// <summary>The width that goes with a height.</summary>
