@@ -1,0 +1,76 @@
+using System.Collections.Concurrent;
+using System.Reflection;
+
+namespace Orvane.Platform;
+
+/// <summary>Everything that is loaded by resource path. Each thing is read once, and engines on any thread may share it.</summary>
+public sealed class ContentLibrary
+{
+    private const string ThemeFile = "theme.yaml";
+
+    private readonly Dictionary<string, Type> componentTypes;
+    private readonly ConcurrentDictionary<string, MapNode> documents = new();
+    private readonly ConcurrentDictionary<string, Template> templates = new();
+    private readonly ConcurrentDictionary<(Type Type, string Path), object> assets = new();
+    private readonly Lazy<MapNode?> theme;
+    private readonly ContentLibrary? original;
+
+    /// <param name="files">The content folder.</param>
+    /// <param name="assemblies">Where to look for components besides the engine's own.</param>
+    public ContentLibrary(ContentFiles files, params Assembly[] assemblies)
+        : this(files, ComponentTypesOf([typeof(Component).Assembly, .. assemblies]), null)
+    {
+    }
+
+    private ContentLibrary(ContentFiles files, Dictionary<string, Type> componentTypes, ContentLibrary? original)
+    {
+        Files = files;
+        this.componentTypes = componentTypes;
+        this.original = original;
+        theme = new(() => files.TryRead(ThemeFile, out var text) ? new YamlReader(ThemeFile, text, null).Read() : null);
+        Sheets = original?.Sheets ?? new SheetLibrary(this);
+        Inheritance = new Inheritance(this);
+    }
+
+    public ContentFiles Files { get; }
+
+    internal SheetLibrary Sheets { get; }
+
+    internal Inheritance Inheritance { get; }
+
+    /// <summary>A library in which these texts (by file name) replace or join the templates and scripts.</summary>
+    public ContentLibrary With(IReadOnlyDictionary<string, string> overrides) =>
+        new(new ContentFiles(Files.Root, overrides), componentTypes, this);
+
+    public bool HasTemplate(string path) => templates.ContainsKey(path) || Files.Exists(path + ".yaml");
+
+    public Template Template(string path) => templates.GetOrAdd(path, static (path, library) =>
+        new TemplateCompiler(library).Compile(library.Inheritance.Resolve(path), Path.GetFileName(path)), this);
+
+    public bool HasSprite(string path) => Sheets.Exists(path);
+
+    /// <summary>The sprite at a path; of a sheet, its first frame.</summary>
+    public Sprite Sprite(string path) => Sprites(path)[0];
+
+    public IReadOnlyList<Sprite> Sprites(string path) => Sheets.Load(path).Frames;
+
+    /// <summary>An asset of any type that has <c>public static T Load(ContentFiles files, string path)</c>.</summary>
+    public T Asset<T>(string path) => (T)Asset(typeof(T), path);
+
+    /// <summary>The component type of that name, or null.</summary>
+    public Type? ComponentType(string name) => componentTypes.GetValueOrDefault(name);
+
+    internal static MethodInfo? LoaderOf(Type type) => type.GetMethod("Load", [typeof(ContentFiles), typeof(string)]);
+
+    internal object Asset(Type type, string path) => assets.GetOrAdd((type, path), static (key, files) =>
+        LoaderOf(key.Type)!.Invoke(null, BindingFlags.DoNotWrapExceptions, null, [files, key.Path], null)!, Files);
+
+    internal MapNode Document(string file) => original is not null && !Files.IsOverridden(file)
+        ? original.Document(file)
+        : documents.GetOrAdd(file, name => new YamlReader(name, Files.Read(name), theme.Value).Read());
+
+    private static Dictionary<string, Type> ComponentTypesOf(IEnumerable<Assembly> assemblies) => assemblies
+        .SelectMany(assembly => assembly.GetTypes())
+        .Where(type => type.IsSubclassOf(typeof(Component)) && !type.IsAbstract && !type.IsNested)
+        .ToDictionary(type => type.Name);
+}

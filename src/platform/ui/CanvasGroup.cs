@@ -1,0 +1,7 @@
+namespace Orvane.Platform;
+
+/// <summary>Fades a control with everything below it.</summary>
+public sealed class CanvasGroup : Component
+{
+    public float Alpha { get; set => Change(ref field, value); } = 1;
+}
