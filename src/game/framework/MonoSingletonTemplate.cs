@@ -1,0 +1,31 @@
+namespace Orvane;
+
+/// <summary>A component that is made on first use, on an object of its own that survives scene changes.</summary>
+public abstract class MonoSingletonTemplate<T> : Component
+    where T : MonoSingletonTemplate<T>, new()
+{
+    public static T Instance => Published<T>.Living ?? (Published<T>.Value = Make());
+
+    protected virtual void OnInstanceCreate()
+    {
+    }
+
+    protected virtual void OnInstanceDestroy()
+    {
+    }
+
+    protected sealed override void OnCreate() => OnInstanceCreate();
+
+    protected sealed override void OnDestroy()
+    {
+        OnInstanceDestroy();
+        Published<T>.Value = null;
+    }
+
+    private static T Make()
+    {
+        var holder = new SceneObject(typeof(T).Name, Engine.Current.Scene);
+        holder.SurviveSceneChanges();
+        return holder.Add<T>();
+    }
+}

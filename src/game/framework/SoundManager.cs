@@ -1,0 +1,25 @@
+namespace Orvane;
+
+/// <summary>The game's one door to the mixer.</summary>
+public sealed class SoundManager : SceneSingleton<SoundManager>
+{
+    private const float FadeSeconds = 1;
+
+    public float GlobalMusicVolume
+    {
+        set => Mixer.MusicVolume = value;
+    }
+
+    public float GlobalSoundsVolume
+    {
+        set => Mixer.SoundVolume = value;
+    }
+
+    private AudioMixer Mixer => Engine.Services.Get<AudioMixer>();
+
+    /// <summary>Answers the audio's id, or −1 when this tune is playing already and simply goes on.</summary>
+    public int PlayBgMusic(AudioClip clip, float volume = 1, bool loop = true, bool persist = false) =>
+        Mixer.IsPlaying(clip) ? -1 : Mixer.PlayMusic(clip, volume, loop, persist, FadeSeconds, FadeSeconds);
+
+    public int PlaySound(AudioClip clip, float volume = 1, bool loop = false) => Mixer.PlaySound(clip, volume, loop);
+}

@@ -1,0 +1,8 @@
+namespace Orvane;
+
+/// <summary>What a repeating call answers.</summary>
+public enum Repeat
+{
+    Continue,
+    Exit,
+}
