@@ -1,0 +1,87 @@
+namespace Orvane;
+
+/// <summary>The game scene's controller: it starts the game, owns the movement lock, and ends the game.</summary>
+public sealed class GameManager : SceneSingleton<GameManager>
+{
+    private const int FrameRate = 120;
+    private const int StartingHP = 900;
+    private const string FirstFloor = "ZT1";
+    private const string SideTowerTop = "CT10";
+
+    private static readonly Outfit ClassicOutfit = new(10, [(ItemId.YellowKey, 5), (ItemId.BlueKey, 1)], EnergyBarChange: 0);
+    private static readonly Outfit EasyOutfit = new(15, [(ItemId.YellowKey, 5), (ItemId.BlueKey, 3), (ItemId.RedKey, 1)], -5);
+
+    /// <summary>Set by the game-master panel: the fly screen then offers every floor.</summary>
+    public bool openGM;
+
+    private int _playerCanMove;
+
+    /// <summary>The difficulty of the running game.</summary>
+    public static string DIFFICULT
+    {
+        get => RunningGame.Instance.Difficulty;
+        set => RunningGame.Instance.Difficulty = value;
+    }
+
+    public bool playerCanMove => _playerCanMove == 0;
+
+    public bool ad_free => GlobalData.Instance.HasPrivilege("orvane_adfree") || GlobalData.Instance.HasPrivilege("velk_vip");
+
+    /// <summary>The counts of the movement lock that are held.</summary>
+    internal int LockCount => _playerCanMove;
+
+    /// <summary>False takes one count of the movement lock, true gives one back.</summary>
+    public void SetPlayerCanMove(bool value) => _playerCanMove = value ? Math.Max(_playerCanMove - 1, 0) : _playerCanMove + 1;
+
+    public void GameOver()
+    {
+        Log.Info("[GameManager] GameOver!!");
+    }
+
+    public void GameWin()
+    {
+        Log.Info("[GameManager] GameWin!!");
+    }
+
+    protected override void OnInstanceCreate()
+    {
+        Engine.TargetFrameRate = FrameRate;
+        DIFFICULT = Difficulty.Classic;
+    }
+
+    protected override void OnStart()
+    {
+        Log.Info("GameManager Start!");
+        var saves = SaveManager.Instance;
+        saves.Load();
+        DIFFICULT = saves.LoadDifficultMode();
+
+        Log.Info($"NewGame: {saves.isNewGame}");
+        if (saves.isNewGame) DIFFICULT = GlobalData.Instance.difficult;
+        GlobalData.Instance.difficult = DIFFICULT;
+        Log.Info($"DIFFICULT: {DIFFICULT}");
+
+        BagManager.Instance.Init();
+        PlayerManager.Instance.Init();
+        SkillManager.Instance.Init();
+        if (saves.isNewGame) BeginNewGame(DIFFICULT == Difficulty.Easy ? EasyOutfit : ClassicOutfit);
+    }
+
+    private static void BeginNewGame(Outfit outfit)
+    {
+        var hero = PlayerManager.Instance;
+        hero.HP = StartingHP;
+        hero.ATK = hero.DEF = outfit.AttackAndDefence;
+        foreach (var (key, count) in outfit.Keys) BagManager.Instance.Increase(key, count);
+        if (outfit.EnergyBarChange != 0) hero.AddEnergyProgressMax(outfit.EnergyBarChange);
+    }
+
+    /// <summary>What the hero of a new game starts with.</summary>
+    private sealed record Outfit(int AttackAndDefence, (int ItemId, int Count)[] Keys, int EnergyBarChange);
+
+    /// <summary>Keeps the difficulty readable while no game scene exists.</summary>
+    private sealed class RunningGame : SingletonTemplate<RunningGame>
+    {
+        public string Difficulty { get; set; } = Orvane.Difficulty.Classic;
+    }
+}

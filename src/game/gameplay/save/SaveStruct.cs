@@ -1,0 +1,54 @@
+namespace Orvane;
+
+/// <summary>The record of one game. Its field names are those of players' files: add to them, but never rename one.</summary>
+public sealed class SaveStruct
+{
+    public string version = "";
+    public DateTime timestamp;
+    public bool isDebug;
+    public string difficult = Difficulty.Classic;
+
+    /// <summary>The player's name for the slot; empty for its default label.</summary>
+    public string saveName = "";
+
+    /// <summary>The display name of the hero's floor.</summary>
+    public string saveShowName = "";
+
+    public Cell PlayerGrid;
+    public string PlayerCurFloor = "";
+    public Dictionary<string, bool> FloorReached = [];
+    public Dictionary<string, int> PlayerAttr = [];
+    public Dictionary<SkillType, SkillSelectedStatus> PlayerSkillsStatus = [];
+    public int SwordSkillSelectedId;
+    public int ShieldSkillSelectedId;
+    public Dictionary<int, int> Bag = [];
+
+    /// <summary>By floor id and "group/name", the values of each <see cref="ObjectRecord"/>.</summary>
+    public Dictionary<string, Dictionary<string, float[]>> Floors = [];
+
+    /// <summary>By floor id and cell index, the walls that the story has changed.</summary>
+    public Dictionary<string, Dictionary<int, TileTerrian>> FloorWalls = [];
+
+    public Dictionary<string, bool> FlowchartBoolVars = [];
+    public Dictionary<string, string> FlowchartStringVars = [];
+    public Dictionary<string, int> FlowchartIntVars = [];
+
+    /// <summary>A copy with only the few fields that a slot's summary needs.</summary>
+    internal SaveStruct Head() => new()
+    {
+        timestamp = timestamp,
+        difficult = difficult,
+        saveName = saveName,
+        saveShowName = saveShowName,
+        PlayerCurFloor = PlayerCurFloor,
+        PlayerAttr = PlayerAttr,
+    };
+
+    /// <exception cref="DamagedFileException">No game could be continued from this record.</exception>
+    internal SaveStruct Verified()
+    {
+        if (!GameDefine.mapData.ContainsKey(PlayerCurFloor)) throw new DamagedFileException($"No floor \"{PlayerCurFloor}\" exists.");
+        var missing = PlayerManager.RequiredAttributes.FirstOrDefault(name => !PlayerAttr.ContainsKey(name));
+        return missing is null ? this : throw new DamagedFileException($"The attribute {missing} is missing.");
+    }
+}

@@ -1,0 +1,62 @@
+namespace Orvane;
+
+/// <summary>The achievements and which of them the player has earned. It watches the game and grants them.</summary>
+public sealed class AchievementManager : SingletonTemplate<AchievementManager>
+{
+    private const float TipSeconds = 6;
+
+    /// <summary>The table by id, in the order in which it is tested and shown.</summary>
+    public readonly OrderedDictionary<int, AchievementConfig> achievementConfig = [];
+
+    private readonly List<int> chengHaoList = [];
+    private Dictionary<int, AchievementStruct> _achievements = [];
+
+    public void Init()
+    {
+        InitAchievementConfig();
+        _achievements = SaveManager.Instance.LoadAchievement();
+    }
+
+    /// <summary>Grants an achievement, unless the difficulty or a helper gift bars it or it is earned already.</summary>
+    public bool Add(int id)
+    {
+        if (GameManager.DIFFICULT != Difficulty.Classic) return false;
+        if (!achievementConfig.TryGetValue(id, out var config))
+        {
+            Log.Error($"成就配置错误，没有该成就，成就ID：{id}");
+            return false;
+        }
+
+        if (config.type == AchievementConfig.Title) chengHaoList.Add(id);
+        if (!DoAdd(id, Engine.Current.Clock.GetUtcNow().UtcDateTime)) return false;
+
+        SaveManager.Instance.SaveAchievement();
+        return true;
+    }
+
+    /// <summary>Records an achievement of the table as earned, without any test, tip or saving.</summary>
+    public bool DoAdd(int id, DateTime timestamp) =>
+        achievementConfig.ContainsKey(id) && _achievements.TryAdd(id, new AchievementStruct(id, timestamp));
+
+    public bool Remove(int id) => _achievements.Remove(id);
+
+    public Dictionary<int, AchievementStruct> GetAll() => _achievements;
+
+    public bool Has(int id) => _achievements.ContainsKey(id);
+
+    public AchievementStruct Get(int id) => _achievements[id];
+
+    /// <summary>The titles granted since the list was last cleared.</summary>
+    public List<int> GetChengHaoList(bool clear)
+    {
+        List<int> titles = [.. chengHaoList.Distinct()];
+        if (clear) chengHaoList.Clear();
+        return titles;
+    }
+
+    private void InitAchievementConfig()
+    {
+        achievementConfig.Clear();
+        foreach (var row in AchievementTable.Read()) achievementConfig.Add(row.id, row);
+    }
+}
