@@ -1,0 +1,53 @@
+using Microsoft.Extensions.Configuration;
+
+namespace Orvane.Desktop;
+
+/// <summary>Reads settings.json, and the environment variables that override it.</summary>
+internal static class SettingsFile
+{
+    private const string FileName = "settings.json";
+    private const string VariablePrefix = "ORVANE_";
+
+    public static BuildSettings Load(string folder)
+    {
+        var settings = new BuildSettings();
+        var file = new ConfigurationBuilder().AddJsonFile(Path.Combine(folder, FileName));
+        Apply(file, settings, FileName, refuseUnknown: true);
+        Apply(new ConfigurationBuilder().AddEnvironmentVariables(VariablePrefix), settings, "the environment", refuseUnknown: false);
+        if (string.IsNullOrWhiteSpace(settings.DataFolder)) settings.DataFolder = DefaultDataFolder();
+        return settings;
+    }
+
+    private static void Apply(IConfigurationBuilder source, BuildSettings settings, string origin, bool refuseUnknown)
+    {
+        foreach (var (key, value) in Read(source, origin).AsEnumerable().Where(setting => setting.Value is not null))
+        {
+            try
+            {
+                // One at a time, so that a failure can name the setting, and never its value, which may be a secret.
+                var single = new ConfigurationBuilder().AddInMemoryCollection([new(key, value)]).Build();
+                single.Bind(settings, options => options.ErrorOnUnknownConfiguration = refuseUnknown);
+            }
+            catch (InvalidOperationException)
+            {
+                throw new StartupException($"the setting {key} in {origin} is unknown or has a value of the wrong kind");
+            }
+        }
+    }
+
+    private static IConfiguration Read(IConfigurationBuilder source, string origin)
+    {
+        try
+        {
+            return source.Build();
+        }
+        catch (Exception error) when (error is IOException or InvalidDataException or UnauthorizedAccessException)
+        {
+            var line = error.GetBaseException() is System.Text.Json.JsonException json ? $" at line {json.LineNumber + 1}" : "";
+            throw new StartupException($"{origin} is missing or cannot be read{line}");
+        }
+    }
+
+    private static string DefaultDataFolder() => Path.Combine(
+        Environment.GetFolderPath(Environment.SpecialFolder.ApplicationData, Environment.SpecialFolderOption.DoNotVerify), "Orvane");
+}
