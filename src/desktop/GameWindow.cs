@@ -26,21 +26,24 @@ internal sealed unsafe class GameWindow : IDisposable
         StartVideo();
         var height = ComfortableHeight();
         const SDL_WindowFlags flags = SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
-        handle = SDL_CreateWindow(Title, Viewport.WidthFor(height), height, flags);
+        handle = SDL_CreateWindow(Title, Letterbox.WidthFor(height), height, flags);
         if (handle is null) throw new StartupException($"its window cannot be opened ({SDL_GetError()})");
-        SDL_SetWindowMinimumSize(handle, Viewport.WidthFor(SmallestHeight), SmallestHeight);
+        SDL_SetWindowMinimumSize(handle, Letterbox.WidthFor(SmallestHeight), SmallestHeight);
     }
 
-    public bool IsVisible => (SDL_GetWindowFlags(handle) & (SDL_WindowFlags.SDL_WINDOW_MINIMIZED | SDL_WindowFlags.SDL_WINDOW_HIDDEN)) == 0;
+    public bool IsVisible => (SDL_GetWindowFlags(handle) & SDL_WindowFlags.SDL_WINDOW_MINIMIZED) == 0;
+
+    /// <summary>Whether the system has lost the last picture, so that it must be painted again though nothing changed.</summary>
+    public bool IsStale { get; set; }
 
     /// <summary>In the units of pointer positions, which on a dense screen are larger than pixels.</summary>
-    public Viewport Viewport
+    public Letterbox Letterbox
     {
         get
         {
             int width, height;
             SDL_GetWindowSize(handle, &width, &height);
-            return Viewport.Fit(Math.Max(width, 1), Math.Max(height, 1));
+            return Letterbox.Fit(Math.Max(width, 1), Math.Max(height, 1));
         }
     }
 
@@ -54,13 +57,12 @@ internal sealed unsafe class GameWindow : IDisposable
         SDL_DestroySurface(surface);
     }
 
-    /// <returns>False when the window has no pixels to paint just now, as in the middle of a resize.</returns>
-    public bool Paint(Action<ISurface> paint)
+    public void Paint(Action<ISurface> paint)
     {
         var surface = SDL_GetWindowSurface(handle);
-        if (surface is null || CanvasOver(surface) is not { } target) return false;
+        if (surface is null || CanvasOver(surface) is not { } target) return;
         painter.Paint(target, paint);
-        return SDL_UpdateWindowSurface(handle);
+        IsStale = !SDL_UpdateWindowSurface(handle);
     }
 
     /// <summary>Keeps the system's input method beside a caret, or switches it off so that it cannot swallow WASD.</summary>
@@ -69,7 +71,7 @@ internal sealed unsafe class GameWindow : IDisposable
         if (caret == textInputCaret) return;
         if (caret is { } rect)
         {
-            var (topLeft, size) = (Viewport.ToPixels(rect.TopLeft), rect.Size * Viewport.Scale);
+            var (topLeft, size) = (Letterbox.ToPixels(rect.TopLeft), rect.Size * Letterbox.Scale);
             var area = new SDL_Rect { x = (int)topLeft.X, y = (int)topLeft.Y, w = (int)size.X + 1, h = (int)size.Y };
             SDL_SetTextInputArea(handle, &area, 0);
             if (textInputCaret is null) SDL_StartTextInput(handle);

@@ -1,0 +1,78 @@
+using SDL;
+
+namespace Orvane.Desktop;
+
+/// <summary>Wires the game to this computer and runs it until its window is closed.</summary>
+internal static class Program
+{
+    private const string FirstScene = "BootScene";
+
+    [STAThread]
+    private static int Main()
+    {
+        try
+        {
+            Run(AppContext.BaseDirectory);
+            return 0;
+        }
+        catch (StartupException failure)
+        {
+            Explain($"Orvane cannot start: {failure.Message}.");
+            return 1;
+        }
+    }
+
+    private static void Run(string home)
+    {
+        var warmUp = new WarmUp(Path.Combine(home, "content"), FirstScene);
+        var settings = SettingsFile.Load(home);
+        using var window = new GameWindow();
+        var (fonts, content) = (warmUp.WaitForFonts(), warmUp.WaitForContent());
+        var data = OpenDataFolder(settings.DataFolder);
+        using var log = new LogFile(data.Root, Console.Error);
+        var preferences = new Preferences(data);
+        var mixer = new AudioMixer();
+        var engine = new Engine
+        {
+            Content = content,
+            Settings = settings,
+            Device = new DesktopDevice(preferences, log),
+            Log = log,
+            Services = new Services().Add(data).Add(preferences).Add(mixer).Add(fonts).Add<IPictureCodec>(new PictureCodec()),
+        };
+
+        log.Write(LogLevel.Info, $"Orvane {settings.Version} on {engine.Device.Model}");
+        engine.LoadScene(content.HasTemplate("Scenes/" + FirstScene) ? FirstScene : "MainScene");
+        var loop = new GameLoop(engine, window);
+        loop.RunFrame(0);
+
+        // These can wait until there is something to look at.
+        if (warmUp.WaitForIcon() is { } icon) window.SetIcon(icon);
+        using var speakers = new Speakers(mixer, log);
+        loop.RunUntilClosed();
+        engine.Quit();
+    }
+
+    private static DataFolder OpenDataFolder(string path)
+    {
+        try
+        {
+            return new DataFolder(Directory.CreateDirectory(path).FullName);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException or ArgumentException)
+        {
+            throw new StartupException($"the setting DataFolder names a folder that cannot be made ({path})");
+        }
+    }
+
+    private static unsafe void Explain(string sentence)
+    {
+        Console.Error.WriteLine(sentence);
+
+        // A windowed program has no console there.
+        if (OperatingSystem.IsWindows())
+        {
+            SDL3.SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, GameWindow.Title, sentence, null);
+        }
+    }
+}
