@@ -1,0 +1,34 @@
+using Orvane.Desktop;
+
+namespace Orvane.Tests;
+
+public sealed class LogFileTests : IDisposable
+{
+    private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("orvane-log-");
+    private readonly StringWriter console = new();
+
+    [Fact]
+    public void The_log_stays_bounded_over_many_runs_and_keeps_the_latest_lines()
+    {
+        for (var run = 0; run < 20; run++)
+        {
+            using var log = new LogFile(folder.FullName, console, maxBytes: 500);
+            for (var line = 0; line < 5; line++) log.Write(LogLevel.Info, $"第{run}次 {line}");
+        }
+
+        Assert.Equal([true, true], folder.GetFiles().Select(file => file.Length <= 500));
+        Assert.EndsWith("第19次 4", File.ReadLines(Path.Combine(folder.FullName, "Orvane.log")).Last());
+    }
+
+    [Fact]
+    public void A_log_file_that_cannot_be_written_leaves_the_console_working()
+    {
+        folder.CreateSubdirectory("Orvane.log");
+        using var log = new LogFile(folder.FullName, console);
+        log.Write(LogLevel.Info, "first");
+        log.Write(LogLevel.Error, "second");
+        Assert.Matches(@"Info: first\s+The log file cannot be written.*\s+.*Error: second\s+$", console.ToString());
+    }
+
+    public void Dispose() => folder.Delete(recursive: true);
+}

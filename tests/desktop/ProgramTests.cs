@@ -1,0 +1,100 @@
+namespace Orvane.Tests;
+
+public class ProgramTests
+{
+    private const int Red = 0xFF0000;
+    private const int Green = 0x00FF00;
+    private const int Blue = 0x0000FF;
+
+    // Three blue controls, each of which shows another colour for its kind of input.
+    private const string Controls = """
+        Canvas: {}
+        children:
+          Slider:
+            rect: [0, 0, 1080, 400]
+            Image: { color: "#0000ff" }
+            Slider: { fill: Fill }
+            children: { Fill: { rect: [0, 0, 0, 400], Image: { color: "#00ff00" } } }
+          List:
+            rect: [0, 500, 1080, 400]
+            Image: { color: "#0000ff" }
+            ScrollView: { content: Rows }
+            children:
+              Rows:
+                rect: [0, 0, 1080, 2000]
+                children: { Low: { rect: [0, 400, 1080, 1600], Image: { color: "#00ff00" } } }
+          Field:
+            rect: [0, 1000, 1080, 400]
+            Image: { color: "#0000ff" }
+            InputField: { label: Text, caret: Caret, placeholder: Hint }
+            children:
+              Hint: { rect: [900, 0, 180, 400], Image: { color: "#ff0000" } }
+              Text: { rect: [0, 0, 800, 400], Label: { size: 300, bold: true, color: "#00ff00" } }
+              Caret: { rect: [0, 0, 4, 400] }
+        """;
+
+    [LinuxFact]
+    public void The_window_answers_mouse_wheel_and_keys_and_is_letterboxed_when_resized()
+    {
+        using var game = new InstalledGame(Controls);
+        game.Open();
+        Assert.Equal(new Vector2(540, 960), game.Picture.Size);
+
+        game.Click(540, 850, button: 5);
+        game.WaitForColor(540, 850, Green);
+
+        game.WaitForColor(1000, 1200, Red);
+        game.Click(500, 1200);
+        game.WaitUntil(() => game.Display.Send("key a") == "" && game.ColorAt(1000, 1200) == Blue, "a letter is typed");
+        game.WaitUntil(() => game.Display.Send("key BackSpace") == "" && game.ColorAt(1000, 1200) == Red, "it is erased");
+
+        game.Resize(1000, 640);
+        game.Picture = new Rect(320, 0, 360, 640);
+        game.WaitForColor(-100, 200, 0);
+        game.WaitForColor(20, 200, Blue);
+        game.Click(300, 200);
+        game.WaitForColor(280, 200, Green);
+        Assert.Equal(Blue, game.ColorAt(320, 200));
+
+        Assert.DoesNotContain(game.Errors, line => line.Contains("Error"));
+        Assert.Equal(game.Errors, File.ReadAllLines(game.PathOf("data/Orvane.log")));
+    }
+
+    [LinuxFact]
+    public void Without_a_display_it_says_so()
+    {
+        using var game = new InstalledGame(Controls);
+        AssertRefuses(game, "no display", ("DISPLAY", null));
+    }
+
+    [LinuxFact]
+    public void Without_a_Chinese_font_it_says_so()
+    {
+        using var game = new InstalledGame(Controls);
+        File.WriteAllText(game.PathOf("fonts.conf"), "<fontconfig/>");
+        AssertRefuses(game, "no Chinese font", ("FONTCONFIG_FILE", game.PathOf("fonts.conf")));
+    }
+
+    [LinuxFact]
+    public void With_a_bad_setting_it_says_which()
+    {
+        (string Json, string Folder, string Complaint)[] cases =
+        [
+            ("{\n\"Version\": 1.0.0 }", "data", "settings.json is missing or cannot be read at line 2"),
+            ("""{ "Verison": "1.0" }""", "data", "Verison"),
+            ("{}", "settings.json/data", "DataFolder"),
+        ];
+        foreach (var (json, folder, complaint) in cases)
+        {
+            using var game = new InstalledGame(Controls);
+            File.WriteAllText(game.PathOf("settings.json"), json);
+            AssertRefuses(game, complaint, ("ORVANE_DataFolder", game.PathOf(folder)));
+        }
+    }
+
+    private static void AssertRefuses(InstalledGame game, string complaint, (string, string?) variable)
+    {
+        Assert.Equal(1, game.RunToExit(variable));
+        Assert.Contains(complaint, Assert.Single(game.Errors));
+    }
+}
