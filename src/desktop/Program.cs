@@ -38,7 +38,7 @@ internal static class Program
             Settings = settings,
             Device = new DesktopDevice(preferences, log),
             Log = log,
-            Services = new Services().Add(data).Add(preferences).Add(mixer).Add(fonts).Add<IPictureCodec>(new PictureCodec()),
+            Services = new Services().Add(data).Add(preferences).Add(mixer).Add(fonts),
         };
 
         log.Write(LogLevel.Info, $"Orvane {settings.Version} on {engine.Device.Model}");

@@ -5,19 +5,17 @@ namespace Orvane.Rendering;
 /// <summary>Where the design screen lies in a picture of any size: as large as fits, and centred.</summary>
 public readonly record struct Letterbox(float Scale, Vector2 Offset)
 {
-    public static readonly Rect Design = new(0, 0, 1080, 1920);
-
     public static Letterbox Fit(int width, int height)
     {
-        var (across, down) = (width / Design.Width, height / Design.Height);
+        var (across, down) = (width / (float)Screen.Width, height / (float)Screen.Height);
 
         // A picture that is 9:16 as nearly as whole pixels allow is filled, not given a hairline of a bar.
         var scale = width == WidthFor(height) ? Math.Max(across, down) : Math.Min(across, down);
-        return new Letterbox(scale, Vector2.Truncate((new Vector2(width, height) - Design.Size * scale) / 2));
+        return new Letterbox(scale, Vector2.Truncate((new Vector2(width, height) - Screen.Size * scale) / 2));
     }
 
     /// <summary>The width that goes with a height.</summary>
-    public static int WidthFor(int height) => (int)Snap(height * Design.Width / Design.Height);
+    public static int WidthFor(int height) => (int)Snap(height * (float)Screen.Width / Screen.Height);
 
     public Vector2 ToDesign(Vector2 pixel) => (pixel - Offset) / Scale;
 

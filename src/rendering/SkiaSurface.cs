@@ -28,14 +28,14 @@ public sealed class SkiaSurface : ISurface, IDisposable
     {
         var bounds = target.DeviceClipBounds;
         (canvas, letterbox) = (target, Letterbox.Fit(bounds.Width, bounds.Height));
-        var screen = letterbox.Snap(Letterbox.Design);
+        var screen = letterbox.Snap(Screen.Rect);
         var depth = canvas.Save();
         try
         {
             canvas.ClipRect(screen, SKClipOperation.Difference);
             canvas.Clear(SKColors.Black);
             canvas.Restore();
-            PushClip(Letterbox.Design);
+            PushClip(Screen.Rect);
             paint(this);
         }
         finally

@@ -7,7 +7,7 @@ namespace Orvane.Tests;
 /// <summary>The real program in a folder of its own, run on a display of its own.</summary>
 internal sealed class InstalledGame : IDisposable
 {
-    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
+    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(30);
 
     private readonly string home = Directory.CreateTempSubdirectory("orvane-game-").FullName;
     private readonly ConcurrentQueue<string> errorLines = [];

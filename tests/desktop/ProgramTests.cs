@@ -9,6 +9,7 @@ public class ProgramTests
     // Three blue controls, each of which shows another colour for its kind of input.
     private const string Controls = """
         Canvas: {}
+        stretch: 0
         children:
           Slider:
             rect: [0, 0, 1080, 400]
