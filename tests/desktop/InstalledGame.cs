@@ -67,6 +67,12 @@ internal sealed class InstalledGame : IDisposable
         Display.Send($"mousemove {left} {top} click {button}");
     }
 
+    public void PressUntil(string key, Func<bool> isAnswered) => WaitUntil(() =>
+    {
+        Display.Send($"key {key}");
+        return isAnswered();
+    }, $"{key} is answered");
+
     public int ColorAt(int x, int y)
     {
         var (left, top) = ToDisplay(x, y);

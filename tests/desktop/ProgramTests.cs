@@ -41,21 +41,22 @@ public class ProgramTests
         game.Open();
         Assert.Equal(new Vector2(540, 960), game.Picture.Size);
 
+        // The pointer itself is among the pixels, so they are read away from it.
         game.Click(540, 850, button: 5);
-        game.WaitForColor(540, 850, Green);
+        game.WaitForColor(100, 850, Green);
 
         game.WaitForColor(1000, 1200, Red);
         game.Click(500, 1200);
-        game.WaitUntil(() => game.Display.Send("key a") == "" && game.ColorAt(1000, 1200) == Blue, "a letter is typed");
-        game.WaitUntil(() => game.Display.Send("key BackSpace") == "" && game.ColorAt(1000, 1200) == Red, "it is erased");
+        game.PressUntil("a", () => game.ColorAt(1000, 1200) == Blue);
+        game.PressUntil("BackSpace", () => game.ColorAt(1000, 1200) == Red);
 
         game.Resize(1000, 640);
         game.Picture = new Rect(320, 0, 360, 640);
         game.WaitForColor(-100, 200, 0);
         game.WaitForColor(20, 200, Blue);
         game.Click(300, 200);
-        game.WaitForColor(280, 200, Green);
-        Assert.Equal(Blue, game.ColorAt(320, 200));
+        game.WaitForColor(280, 50, Green);
+        Assert.Equal(Blue, game.ColorAt(320, 50));
 
         Assert.DoesNotContain(game.Errors, line => line.Contains("Error"));
         Assert.Equal(game.Errors, File.ReadAllLines(game.PathOf("data/Orvane.log")));
