@@ -14,7 +14,18 @@ public sealed class Canvas : Component
     /// <summary>A closing screen still shields what lies below it, but takes no input itself.</summary>
     public bool IsClosing { get; set; }
 
+    /// <summary>Whether the screen's first button has the focus from the start.</summary>
+    public bool FocusFirst { get; set; }
+
     protected override void OnCreate() => Engine.Ui.Add(this);
+
+    protected override void OnEndOfFrame()
+    {
+        if (!FocusFirst) return;
+        FocusFirst = false;
+        Object.Tree().Select(node => node.Find<Button>())
+            .FirstOrDefault(button => button is { TakesInput: true, TakesFocus: true, Shortcut: Key.None })?.Select();
+    }
 
     protected override void OnDestroy() => Engine.Ui.Remove(this);
 }

@@ -21,7 +21,8 @@ public sealed class Image : Graphic
 
         if (Sprite is null)
         {
-            surface.DrawBox(rect, Radius, Shade(Color), Shade(Border), BorderWidth);
+            var border = control is { IsSelected: true, FocusBorder: { } focus } ? focus.Fade(opacity) : Shade(Border);
+            surface.DrawBox(rect, Radius, Shade(Color), border, BorderWidth);
             return;
         }
 

@@ -15,6 +15,9 @@ public abstract class Selectable : Component, IPointerHandler
     /// <summary>Whether a press gives the control the focus.</summary>
     public bool TakesFocus { get; set; } = true;
 
+    /// <summary>The border of the control's box while it has the focus.</summary>
+    public Color? FocusBorder { get; set; }
+
     public bool IsSelected => Engine.Ui.Selected == this;
 
     internal bool TakesInput => Interactable && Enabled && UiSystem.TakesInput(Object);
