@@ -22,4 +22,11 @@ public sealed class SoundManager : SceneSingleton<SoundManager>
         Mixer.IsPlaying(clip) ? -1 : Mixer.PlayMusic(clip, volume, loop, persist, FadeSeconds, FadeSeconds);
 
     public int PlaySound(AudioClip clip, float volume = 1, bool loop = false) => Mixer.PlaySound(clip, volume, loop);
+
+    protected override void OnStart()
+    {
+        if (SaveManager.Current?.LoadSetting() is not { } volumes) return;
+        GlobalMusicVolume = volumes.musicVolume;
+        GlobalSoundsVolume = volumes.soundVolume;
+    }
 }

@@ -36,11 +36,13 @@ public sealed class GameManager : SceneSingleton<GameManager>
     public void GameOver()
     {
         Log.Info("[GameManager] GameOver!!");
+        UIManager.Instance.Alert("生命耗尽，英雄请重新来过", () => OpenEndScreen("GameOver"));
     }
 
     public void GameWin()
     {
         Log.Info("[GameManager] GameWin!!");
+        OpenEndScreen("GameEnd");
     }
 
     protected override void OnInstanceCreate()
@@ -75,6 +77,8 @@ public sealed class GameManager : SceneSingleton<GameManager>
         foreach (var (key, count) in outfit.Keys) BagManager.Instance.Increase(key, count);
         if (outfit.EnergyBarChange != 0) hero.AddEnergyProgressMax(outfit.EnergyBarChange);
     }
+
+    private static void OpenEndScreen(string name) => UIManager.Instance.Open(name, UIManager.Instance.Object);
 
     /// <summary>What the hero of a new game starts with.</summary>
     private sealed record Outfit(int AttackAndDefence, (int ItemId, int Count)[] Keys, int EnergyBarChange);

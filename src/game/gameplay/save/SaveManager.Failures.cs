@@ -47,5 +47,6 @@ public sealed partial class SaveManager
     private static void Report(IOException error, string? tip = null)
     {
         Log.Warning($"[SaveManager] {error.Message}");
+        if (tip is not null) UIManager.Instance.ShowTips(tip);
     }
 }

@@ -89,6 +89,7 @@ public sealed partial class SaveManager : SceneSingleton<SaveManager>
         {
             SetAside(GetSettings(name));
             isNewGame = true;
+            UIManager.Instance.Alert(GameLostText);
         }
 
         save = record ?? new SaveStruct();

@@ -31,6 +31,7 @@ public sealed class AchievementManager : SingletonTemplate<AchievementManager>
         if (!DoAdd(id, Engine.Current.Clock.GetUtcNow().UtcDateTime)) return false;
 
         SaveManager.Instance.SaveAchievement();
+        UIManager.Instance.ShowTips($"恭喜达成成就：{config.name}", TipSeconds, true);
         return true;
     }
 
