@@ -90,8 +90,8 @@ internal sealed class EventPump(Input input, GameWindow window)
     private void HandleKey(SDL_KeyboardEvent e)
     {
         if (e.down && IsPaste(e)) input.Text(SDL_GetClipboardText() ?? "");
-        else if (!Keys.TryGetValue(e.scancode, out var key)) return;
-        else if (e.down) input.KeyDown(key);
+        if (!Keys.TryGetValue(e.scancode, out var key)) return;
+        if (e.down) input.KeyDown(key);
         else input.KeyUp(key);
     }
 
