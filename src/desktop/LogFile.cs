@@ -2,7 +2,7 @@ using System.Text;
 
 namespace Orvane.Desktop;
 
-/// <summary>Writes the log to a console and to a file. A full file replaces the one before it, so there are two at most.</summary>
+/// <summary>Logs to a console and to a file. A full file replaces the one before it, so there are two at most.</summary>
 internal sealed class LogFile(string folder, TextWriter console, int maxBytes = 512 * 1024) : ILogSink, IDisposable
 {
     private readonly string path = Path.Combine(folder, "Orvane.log");
@@ -52,5 +52,6 @@ internal sealed class LogFile(string folder, TextWriter console, int maxBytes = 
     }
 
     // Unbuffered, because the lines that matter most are the last before a crash.
-    private FileStream Open() => new(path, FileMode.Append, FileAccess.Write, FileShare.ReadWrite | FileShare.Delete, bufferSize: 0);
+    private FileStream Open() =>
+        new(path, FileMode.Append, FileAccess.Write, FileShare.ReadWrite | FileShare.Delete, bufferSize: 0);
 }

@@ -12,8 +12,9 @@ internal static class SettingsFile
     {
         var settings = new BuildSettings();
         var file = new ConfigurationBuilder().AddJsonFile(Path.Combine(folder, FileName));
+        var variables = new ConfigurationBuilder().AddEnvironmentVariables(VariablePrefix);
         Apply(file, settings, FileName, refuseUnknown: true);
-        Apply(new ConfigurationBuilder().AddEnvironmentVariables(VariablePrefix), settings, "the environment", refuseUnknown: false);
+        Apply(variables, settings, "the environment", refuseUnknown: false);
         if (string.IsNullOrWhiteSpace(settings.DataFolder)) settings.DataFolder = DefaultDataFolder();
         return settings;
     }
@@ -49,5 +50,6 @@ internal static class SettingsFile
     }
 
     private static string DefaultDataFolder() => Path.Combine(
-        Environment.GetFolderPath(Environment.SpecialFolder.ApplicationData, Environment.SpecialFolderOption.DoNotVerify), "Orvane");
+        Environment.GetFolderPath(Environment.SpecialFolder.ApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+        "Orvane");
 }

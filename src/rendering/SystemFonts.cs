@@ -17,7 +17,8 @@ public sealed class SystemFonts : IFontMetrics
     private static readonly string[] Languages = ["zh-CN"];
 
     // Left to itself a system may well pick a serif face, or one with Japanese character forms.
-    private static readonly string[] PreferredFamilies = ["Noto Sans CJK SC", "Microsoft YaHei", "PingFang SC", "Source Han Sans SC"];
+    private static readonly string[] PreferredFamilies =
+        ["Noto Sans CJK SC", "Microsoft YaHei", "PingFang SC", "Source Han Sans SC"];
 
     private static readonly Lazy<SystemFonts?> Found = new(Search);
 

@@ -85,7 +85,7 @@ internal sealed class InstalledGame : IDisposable
     {
         for (var waited = Stopwatch.StartNew(); !isSo(); Thread.Sleep(20))
         {
-            if (waited.Elapsed > Patience || process!.HasExited) Assert.Fail($"Gave up before {what}.\n{string.Join('\n', Errors)}");
+            Assert.False(waited.Elapsed > Patience || process!.HasExited, $"Gave up before {what}.\n{string.Join('\n', Errors)}");
         }
     }
 
@@ -103,7 +103,8 @@ internal sealed class InstalledGame : IDisposable
 
     private Process Start((string Name, string? Value)[] variables)
     {
-        var start = new ProcessStartInfo("dotnet", [PathOf("Orvane.dll")]) { RedirectStandardError = true, WorkingDirectory = "/" };
+        var start = new ProcessStartInfo("dotnet", [PathOf("Orvane.dll")]) { RedirectStandardError = true };
+        start.WorkingDirectory = "/";
         (string, string?)[] isolation =
         [
             ("DISPLAY", Display.Name), ("WAYLAND_DISPLAY", "none"), ("XDG_RUNTIME_DIR", home), ("XMODIFIERS", null),

@@ -39,7 +39,8 @@ public class SkiaSurfaceTests
             surface.DrawSprite(WhiteThenGreen.Frames[0], new Rect(540, 900, 2000, 120), Color.Red);
         });
 
-        Assert.Equal([SKColors.Black, SKColors.White, SKColors.Black], new[] { 99, 100, 208 }.Select(x => bitmap.GetPixel(x, 20)));
+        int[] columns = [99, 100, 208];
+        Assert.Equal([SKColors.Black, SKColors.White, SKColors.Black], columns.Select(x => bitmap.GetPixel(x, 20)));
         Assert.Equal([SKColors.Red, SKColors.White], new[] { 49, 50 }.Select(y => bitmap.GetPixel(154, y)));
         Assert.Equal(new Vector2(540, 960), Vector2.Round(Letterbox.Fit(308, 192).ToDesign(new Vector2(154, 96))));
     }
@@ -87,6 +88,6 @@ public class SkiaSurfaceTests
     public void A_sheet_that_shows_nothing_is_a_fault(string body, bool isSound) =>
         Assert.Equal(isSound, Rasterizer.FindFault(Sheet(body)) is null);
 
-    private static SpriteSheet Sheet(string body) =>
-        SpriteSheet.FromSvg("test", $"""<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 192 96" data-frames="2">{body}</svg>""");
+    private static SpriteSheet Sheet(string body) => SpriteSheet.FromSvg(
+        "test", $"""<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 192 96" data-frames="2">{body}</svg>""");
 }

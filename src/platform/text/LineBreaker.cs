@@ -1,6 +1,6 @@
 namespace Orvane.Platform;
 
-/// <summary>Breaks lines as Chinese is set: anywhere, except inside a Latin word or number, or on the wrong side of a mark.</summary>
+/// <summary>Breaks lines the Chinese way: anywhere but inside a Latin word or number, or on the wrong side of a mark.</summary>
 internal static class LineBreaker
 {
     private const string ClosingMarks = "，。、；：！？）］｝】》〉」』〕〗”’…—～·％,.;:!?)]}%";
@@ -62,7 +62,8 @@ internal static class LineBreaker
         return insideWord > 0 ? insideWord : overflow;
     }
 
-    private static bool IsOneOf(string marks, Glyph glyph) => glyph.Character.IsBmp && marks.Contains((char)glyph.Character.Value);
+    private static bool IsOneOf(string marks, Glyph glyph) =>
+        glyph.Character.IsBmp && marks.Contains((char)glyph.Character.Value);
 
     private static bool IsWordPart(Glyph glyph) => glyph.Character.Value is > ' ' and < FirstNonAlphabetic;
 }

@@ -1,4 +1,4 @@
 namespace Orvane.Platform;
 
-/// <summary>Characters of one format on one line. The box is as high as the line; all is measured from the text's top left.</summary>
+/// <summary>Characters of one format on one line. The box is as high as the line, and placed within the text.</summary>
 public readonly record struct TextRun(string Text, TextFormat Format, Rect Box, float Baseline);

@@ -55,7 +55,8 @@ public class TextLayoutTests
     public void Each_line_is_as_high_as_its_largest_text_and_aligned_within_the_width()
     {
         var layout = Set("甲<size=20>乙</size>\n\n丙", 100, Style with { Align = 1, LineSpacing = 2 });
-        Assert.Equal([new Rect(70, 0, 10, 25), new Rect(80, 0, 20, 25), new Rect(90, 75, 10, 12.5f)], layout.Runs.Select(r => r.Box));
+        Rect[] boxes = [new(70, 0, 10, 25), new(80, 0, 20, 25), new(90, 75, 10, 12.5f)];
+        Assert.Equal(boxes, layout.Runs.Select(run => run.Box));
         Assert.Equal(new Vector2(30, 87.5f), layout.Size);
         Assert.Equal([70, 80, 100, 100], new[] { 0, 1, 2, 99 }.Select(layout.CaretX));
     }
