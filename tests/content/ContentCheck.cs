@@ -1,0 +1,84 @@
+using System.Reflection;
+using System.Text.RegularExpressions;
+using Orvane.Rendering;
+
+namespace Orvane.Tests;
+
+/// <summary>Loads all content through the real loaders, gathers every fault with its file and line, and fails once.</summary>
+public sealed partial class ContentCheck : IDisposable
+{
+    private static readonly string[] SpriteFolders = ["Sprites", "Tilemaps", "UI", "UI2"];
+
+    private readonly Harness game = new();
+    private readonly List<ContentFault> faults = [];
+
+    private static ContentLibrary Library => Harness.RealContent;
+
+    private static ContentFiles Files => Library.Files;
+
+    private static IEnumerable<string> Templates => [.. Files.List("Prefabs", ".yaml"), .. Files.List("Scenes", ".yaml")];
+
+    private static IEnumerable<string> Sprites =>
+        SpriteFolders.SelectMany(folder => Files.List(folder, ".svg").Concat(Files.List(folder, ".yaml")));
+
+    private static IEnumerable<string> Clips => Files.List("Audio", AudioClip.Extension);
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void All_content_loads()
+    {
+        // A piece that others inherit may leave fields and handlers to them.
+        var pieces = Templates.SelectMany(path => Inherits().Matches(Files.Read(path + ".yaml")))
+            .Select(match => match.Groups[1].Value).ToHashSet();
+        foreach (var path in Templates) Try(() => CheckTemplate(Library.Template(path), whole: !pieces.Contains(path)));
+        foreach (var path in Sprites) Try(() => CheckSprite(path));
+        foreach (var path in Clips) Try(() => Library.Asset<AudioClip>(path));
+        if (faults.Count > 0) Assert.Fail(string.Join('\n', faults.Distinct()));
+    }
+
+    private void Try(Action check)
+    {
+        try
+        {
+            check();
+        }
+        catch (ContentException exception)
+        {
+            faults.AddRange(exception.Faults);
+        }
+    }
+
+    private void CheckTemplate(Template template, bool whole)
+    {
+        if (!whole) return;
+        var nullability = new NullabilityInfoContext();
+        foreach (var node in template.Build(game.Engine).Tree())
+        {
+            faults.AddRange(
+                from component in node.Components
+                from name in UnsetMembers(component, nullability)
+                select new ContentFault(node.Template!.File, node.Template.Line, $"{component.GetType().Name} needs \"{name}\""));
+        }
+    }
+
+    /// <summary>The public members that are declared never to be null, and are.</summary>
+    private static IEnumerable<string> UnsetMembers(Component component, NullabilityInfoContext nullability)
+    {
+        const BindingFlags Public = BindingFlags.Public | BindingFlags.Instance;
+        var fields = component.GetType().GetFields(Public)
+            .Where(field => field.GetValue(component) is null && nullability.Create(field).ReadState == NullabilityState.NotNull);
+        var properties = component.GetType().GetProperties(Public)
+            .Where(property => property is { SetMethod.IsPublic: true, CanRead: true, PropertyType.IsValueType: false })
+            .Where(property => nullability.Create(property).ReadState == NullabilityState.NotNull && property.GetValue(component) is null);
+        return fields.Concat<MemberInfo>(properties).Select(member => member.Name);
+    }
+
+    private void CheckSprite(string path)
+    {
+        if (Rasterizer.FindFault(Library.Sprite(path).Sheet) is { } reason) faults.Add(new ContentFault(path, 0, reason));
+    }
+
+    [GeneratedRegex(@"inherits: ([\w/]+)")]
+    private static partial Regex Inherits();
+}
