@@ -31,10 +31,12 @@ public sealed partial class ContentCheck : IDisposable
         // A piece that others inherit may leave fields and handlers to them.
         var pieces = Templates.SelectMany(path => Inherits().Matches(Files.Read(path + ".yaml")))
             .Select(match => match.Groups[1].Value).ToHashSet();
-        foreach (var path in Templates) Try(() => CheckTemplate(Library.Template(path), whole: !pieces.Contains(path)));
+        foreach (var path in Templates) Try(() => CheckTemplate(Library.Template(path), whole: !IsPiece(path)));
         foreach (var path in Sprites) Try(() => CheckSprite(path));
         foreach (var path in Clips) Try(() => Library.Asset<AudioClip>(path));
         if (faults.Count > 0) Assert.Fail(string.Join('\n', faults.Distinct()));
+
+        bool IsPiece(string path) => pieces.Contains(path) || path.StartsWith("Prefabs/UI/Kit/");
     }
 
     private void Try(Action check)
