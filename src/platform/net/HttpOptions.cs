@@ -1,0 +1,17 @@
+namespace Orvane.Platform;
+
+/// <summary>The limits that every request is held to.</summary>
+public sealed record HttpOptions
+{
+    public TimeSpan ConnectTimeout { get; init; } = TimeSpan.FromSeconds(10);
+
+    /// <summary>The time for the whole request, up to the last byte of its reply.</summary>
+    public TimeSpan Timeout { get; init; } = TimeSpan.FromSeconds(30);
+
+    public int MaxReplyBytes { get; init; } = 256 * 1024;
+
+    public int MaxDownloadBytes { get; init; } = 4 * 1024 * 1024;
+
+    /// <summary>Starts requests on the caller's thread, so that an in-process handler answers at the same frame in every run.</summary>
+    public bool StartInline { get; init; }
+}
