@@ -1,0 +1,51 @@
+using System.Text.Json.Nodes;
+
+namespace Orvane;
+
+/// <summary>Asks the back end for the start-up configuration, and with it for the state of the account.</summary>
+public sealed class InitConfigs : MonoSingletonTemplate<InitConfigs>
+{
+    private static GlobalData Data => GlobalData.Instance;
+
+    /// <param name="callback">Gets the reply's "configs", once a successful reply has been applied.</param>
+    public void DoInit(Action<JsonObject>? callback = null)
+    {
+        Log.Info("InitConfigs");
+        var form = new Form
+        {
+            ["platform"] = Data.platform,
+            ["platform_openid"] = Data.platform_openid,
+            ["platform_unionid"] = Data.platform_unionid,
+        };
+        var call = new BackendCall(this, Endpoint.Init, form) { OnEmpty = () => { } };
+        call.OnRefused = _ => Log.Error(call.LoggedBody);
+        call.Send(reply =>
+        {
+            var user = reply.Node<JsonObject>("userinfo") ?? [];
+            var configs = reply.Node<JsonObject>("configs") ?? throw JsonFields.Missing("configs");
+            ApplyConfigs(configs);
+            // The answer to a guest's request, overtaken by a login, must not sign that player out again.
+            if (call.IsSameSession) ApplyAccount(call, user);
+            callback?.Invoke(configs);
+        });
+    }
+
+    private static void ApplyConfigs(JsonObject configs)
+    {
+        Data.inReview = configs.Find<bool>("v") ?? Data.inReview;
+        if (configs.Find<bool>("idCardVerify") is { } verify)
+            (Data.idCardVerify, Data.idCardVerifyPlatform) = (verify, configs.Text("idCardVerifyPlatform"));
+        Data.QQGroup = configs.FindText("QQGroup") ?? Data.QQGroup;
+    }
+
+    private static void ApplyAccount(BackendCall call, JsonObject user)
+    {
+        Data.GEM = 0;
+        Data.ResetPrivileges();
+        call.ApplyBalanceAndPrivileges(user);
+        if (user.Flag("login")) return;
+
+        Data.loginName = "";
+        AccountSession.End();
+    }
+}

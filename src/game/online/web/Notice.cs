@@ -1,0 +1,17 @@
+namespace Orvane;
+
+/// <summary>What the online layer tells the player. A reply may come in any scene, also one without screen services.</summary>
+internal static class Notice
+{
+    public static void Tip(string text) => UIManager.Instance?.ShowTips(text, 3, false);
+
+    public static void Alert(string text) => UIManager.Instance?.Alert(text, null, true);
+
+    /// <summary>Opens an address in the browser, or says why it cannot.</summary>
+    public static void OpenLink(string? url)
+    {
+        if (string.IsNullOrEmpty(url)) Tip("这个链接的地址尚未配置");
+        else if (!WebAddress.TryParse(url, out _)) Tip("这个链接无法打开");
+        else Engine.Current.OpenUrl(url);
+    }
+}
