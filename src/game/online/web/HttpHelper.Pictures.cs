@@ -35,9 +35,9 @@ public static partial class HttpHelper
         var file = GetCacheFilename(url, imageType);
         try
         {
-            return Files.Exists(file) ? Codec.Decode(url, Files.ReadBytes(file)) : null;
+            return Files.Exists(file) ? Codec.Decode(url, Files.Read(file)) : null;
         }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        catch (IOException error)
         {
             Log.Warning(error.Message);
             return null;
@@ -49,9 +49,9 @@ public static partial class HttpHelper
         if (texture is null || Codec.Encode(texture, imageType) is not { Length: > 0 } bytes) return;
         try
         {
-            Files.WriteBytes(GetCacheFilename(url, imageType), bytes);
+            Files.Write(GetCacheFilename(url, imageType), bytes);
         }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        catch (IOException error)
         {
             Log.Error(error.Message);
         }
