@@ -1,11 +1,10 @@
 using System.Text.Json;
-using System.Text.Json.Nodes;
 
 namespace Orvane.Local;
 
 /// <summary>What the local back end announces and sells, as its data file says.</summary>
 public sealed record Stock(
-    JsonObject Configs,
+    JsonElement Configs,
     string Help,
     string GiftCodeCaption,
     Dictionary<string, Stock.Gift> GiftCodes,
@@ -13,7 +12,7 @@ public sealed record Stock(
     Stock.Pack[] Packs,
     Stock.Good[] Goods)
 {
-    public const string File = "Local/stock.json";
+    public const string Path = "Local/stock";
 
     internal static readonly JsonSerializerOptions Format = new(JsonSerializerDefaults.Web)
     {
@@ -22,8 +21,18 @@ public sealed record Stock(
         RespectRequiredConstructorParameters = true,
     };
 
-    public static Stock Parse(string json) =>
-        JsonSerializer.Deserialize<Stock>(json, Format) ?? throw new JsonException("The stock is empty.");
+    public static Stock Load(ContentFiles files, string path)
+    {
+        var file = path + ".json";
+        try
+        {
+            return JsonSerializer.Deserialize<Stock>(files.Read(file), Format) ?? throw new JsonException("the stock is empty");
+        }
+        catch (JsonException error)
+        {
+            throw new ContentException(file, (int)(error.LineNumber ?? 0) + 1, error.Message);
+        }
+    }
 
     public sealed record Gift(int Gem = 0, string Privilege = "");
 

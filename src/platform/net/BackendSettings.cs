@@ -17,4 +17,7 @@ public sealed class BackendSettings
 
     /// <summary>What the path of an endpoint is appended to.</summary>
     public string Origin => IsLocal ? LocalOrigin : BaseUrl.TrimEnd('/');
+
+    /// <summary>Whether a session may travel to the back end: over TLS, or without leaving the machine.</summary>
+    public bool IsConfidential => Engine.IsWebAddress(Origin, out var address) && (address.Scheme == "https" || address.IsLoopback);
 }

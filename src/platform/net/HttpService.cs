@@ -34,7 +34,7 @@ public sealed class HttpService(Action<Action> post, HttpOptions options, HttpMe
     private void Start(HttpMethod method, string url, HttpContent? content, int maxBytes, Action<HttpResult> completed)
     {
         InFlight++;
-        if (!WebAddress.TryParse(url, out var address))
+        if (!Engine.IsWebAddress(url, out var address))
         {
             Deliver(HttpResult.Failed(HttpState.Error), completed);
             return;

@@ -11,7 +11,6 @@ internal static class Notice
     public static void OpenLink(string? url)
     {
         if (string.IsNullOrEmpty(url)) Tip("这个链接的地址尚未配置");
-        else if (!WebAddress.TryParse(url, out _)) Tip("这个链接无法打开");
-        else Engine.Current.OpenUrl(url);
+        else if (!Engine.Current.OpenUrl(url)) Tip("这个链接无法打开");
     }
 }

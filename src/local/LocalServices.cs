@@ -1,0 +1,28 @@
+namespace Orvane.Local;
+
+/// <summary>Gives an engine everything it needs of the outside world, without a network if need be.</summary>
+public static class LocalServices
+{
+    /// <summary>Adds the stand-ins and the web service. The engine must already have its <see cref="DataFolder"/>.</summary>
+    /// <exception cref="InvalidDataException">The back end's address is one that no session may be sent to.</exception>
+    public static void AddLocalServices(this Engine engine, HttpOptions? options = null)
+    {
+        var backend = engine.Settings.Backend;
+        if (!backend.IsConfidential)
+            throw new InvalidDataException("Backend:BaseUrl must be an https address; plain http is for loopback only.");
+
+        var handler = backend.IsLocal
+            ? new LocalBackend(backend, engine.Content.Asset<Stock>(Stock.Path), engine.Services.Get<DataFolder>(), engine.Clock)
+            : null;
+        var socialLogin = new LocalSocialLogin();
+        engine.Services
+            .Add(new HttpService(engine.Post, options ?? new HttpOptions(), handler))
+            .Add<IRealNameKit>(new LocalRealNameKit())
+            .Add<IAdvertSdk>(new LocalAdverts())
+            .Add<IPlatformLoginSdk>(new LocalPlatformLogin())
+            .Add<ISocialLoginSdk>(socialLogin)
+            .Add<ISocialConsent>(socialLogin)
+            .Add<IAppleSignIn>(new LocalAppleSignIn())
+            .Add<IAnalyticsSdk>(new LocalAnalytics());
+    }
+}
