@@ -36,7 +36,7 @@ public sealed partial class SelfSDK : MonoSingletonTemplate<SelfSDK>
             Log.Info("[SelfSDK] Login success");
             (Data.platform, Data.platform_openid, Data.platform_unionid) = (platform, platform_openid, platform_unionid);
             (Data.loginName, Data.loginIcon) = (login_name, icon);
-            SaveManager.Instance?.SaveLoginInfo();
+            SaveManager.Current?.SaveLoginInfo();
             InitConfigs.Instance.DoInit();
             callback("");
         });

@@ -9,6 +9,6 @@ internal static class AccountSession
         var data = GlobalData.Instance;
         (data.openid, data.sid, data.uid, data.GEM) = ("", "", 0, 0);
         data.ResetPrivileges();
-        SaveManager.Instance?.SaveLoginInfo();
+        SaveManager.Current?.SaveLoginInfo();
     }
 }

@@ -70,7 +70,7 @@ public sealed partial class SelfSDK
     private void OfferRetry(string reason)
     {
         UIConfirmBox? box = null;
-        box = UIManager.Instance?.Alert(reason, Retry, false);
+        box = UIManager.Current?.Alert(reason, Retry, false);
 
         void Retry()
         {

@@ -8,6 +8,8 @@ namespace Orvane;
 public readonly record struct IAP_STRUCT(
     int store_id, string product_id, float price, string priceShow, string desc, int gem, int bonus, string image, int limit)
 {
+    public string Caption => gem != 0 ? $"{gem} <color=#8077ff>魔晶</color>" : desc;
+
     internal static IAP_STRUCT Read(JsonObject entry) => new(
         entry.Int("id"), entry.Text("product_id"), entry.Float("price"), entry.Text("priceShow"), entry.Text("desc"),
         entry.Int("gem"), entry.Find<int>("bonus") ?? 0, entry.Text("image"), entry.Find<int>("limit") ?? 0);

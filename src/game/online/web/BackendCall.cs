@@ -34,7 +34,7 @@ internal sealed class BackendCall(Component owner, Endpoint endpoint, Form form)
     public void Send(Action<JsonObject>? accepted = null)
     {
         foreach (var field in endpoint.Identity) form.Add(field, IdentityValue(field));
-        if (endpoint.Busy) UIManager.Instance?.Loading(OverlayTimeout);
+        if (endpoint.Busy) UIManager.Current?.Loading(OverlayTimeout);
 
         var url = Engine.Current.Settings.Backend.Origin + endpoint.Path;
         HttpHelper.Request(
@@ -56,7 +56,7 @@ internal sealed class BackendCall(Component owner, Endpoint endpoint, Form form)
     private void Receive(string body, Action<JsonObject>? accepted)
     {
         Body = body;
-        if (endpoint.Busy) UIManager.Instance?.closeLoading();
+        if (endpoint.Busy) UIManager.Current?.closeLoading();
         if (body.Length == 0 && OnEmpty is not null)
         {
             OnEmpty();

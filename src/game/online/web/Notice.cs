@@ -3,9 +3,9 @@ namespace Orvane;
 /// <summary>What the online layer tells the player. A reply may come in any scene, also one without screen services.</summary>
 internal static class Notice
 {
-    public static void Tip(string text) => UIManager.Instance?.ShowTips(text, 3, false);
+    public static void Tip(string text) => UIManager.Current?.ShowTips(text);
 
-    public static void Alert(string text) => UIManager.Instance?.Alert(text, null, true);
+    public static void Alert(string text) => UIManager.Current?.Alert(text);
 
     /// <summary>Opens an address in the browser, or says why it cannot.</summary>
     public static void OpenLink(string? url)
