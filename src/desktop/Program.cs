@@ -1,3 +1,4 @@
+using Orvane.Local;
 using SDL;
 
 namespace Orvane.Desktop;
@@ -38,11 +39,12 @@ internal static class Program
             Settings = settings,
             Device = new DesktopDevice(preferences, log),
             Log = log,
-            Services = new Services().Add(data).Add(preferences).Add(mixer).Add(fonts),
+            Services = new Services().Add(data).Add(preferences).Add(mixer).Add(fonts).Add<IPictureCodec>(new PictureCodec()),
         };
+        using var http = ConnectOutside(engine);
 
         log.Write(LogLevel.Info, $"Orvane {settings.Version} on {engine.Device.Model}");
-        engine.LoadScene(content.HasTemplate("Scenes/" + FirstScene) ? FirstScene : "MainScene");
+        engine.LoadScene(FirstScene);
         var loop = new GameLoop(engine, window);
         loop.RunFrame(0);
 
@@ -51,6 +53,19 @@ internal static class Program
         using var speakers = new Speakers(mixer, log);
         loop.RunUntilClosed();
         engine.Quit();
+    }
+
+    private static HttpService ConnectOutside(Engine engine)
+    {
+        try
+        {
+            engine.AddLocalServices();
+            return engine.Services.Get<HttpService>();
+        }
+        catch (Exception error) when (error is InvalidDataException or ContentException)
+        {
+            throw new StartupException(error.Message);
+        }
     }
 
     private static DataFolder OpenDataFolder(string path)

@@ -38,7 +38,7 @@ internal sealed class WarmUp
         var library = new ContentLibrary(files, typeof(GameDefine).Assembly);
         try
         {
-            if (library.HasTemplate("Scenes/" + firstScene)) library.Template("Scenes/" + firstScene);
+            library.Template("Scenes/" + firstScene);
             return library;
         }
         catch (ContentException error)

@@ -9,7 +9,7 @@ public static class LocalServices
     {
         var backend = engine.Settings.Backend;
         if (!backend.IsConfidential)
-            throw new InvalidDataException("Backend:BaseUrl must be an https address; plain http is for loopback only.");
+            throw new InvalidDataException("the setting Backend:BaseUrl must be an https address (http is for loopback only)");
 
         var handler = backend.IsLocal
             ? new LocalBackend(backend, engine.Content.Asset<Stock>(Stock.Path), engine.Services.Get<DataFolder>(), engine.Clock)

@@ -26,6 +26,7 @@ internal sealed class InstalledGame : IDisposable
 
         if (firstScene is null) return;
         Directory.CreateDirectory(PathOf("content/Scenes"));
+        File.CreateSymbolicLink(PathOf("content/Local"), Path.Combine(Repository.Content, "Local"));
         File.WriteAllText(PathOf("content/Scenes/BootScene.yaml"), firstScene);
     }
 

@@ -85,6 +85,7 @@ public class ProgramTests
             ("{\n\"Version\": 1.0.0 }", "data", "settings.json is missing or cannot be read at line 2"),
             ("""{ "Verison": "1.0" }""", "data", "Verison"),
             ("{}", "settings.json/data", "DataFolder"),
+            ("""{ "Backend": { "BaseUrl": "http://example.org" } }""", "data", "Backend:BaseUrl"),
         ];
         foreach (var (json, folder, complaint) in cases)
         {

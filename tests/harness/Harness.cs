@@ -67,7 +67,6 @@ internal sealed partial class Harness : IDisposable
         {
             var seconds = 1f / Engine.TargetFrameRate;
             Clock.Advance(TimeSpan.FromSeconds(seconds));
-            BeforeFrame();
             Engine.Tick(seconds);
             RecordTips();
         }
@@ -94,10 +93,6 @@ internal sealed partial class Harness : IDisposable
         if (Log.TakeErrors() is [_, ..] errors) Assert.Fail("Errors in the log:\n" + string.Join('\n', errors.Distinct().Take(5)));
     }
 
-    partial void AddServices(Engine engine);
-
-    partial void BeforeFrame();
-
     private Engine Boot()
     {
         var mixer = new AudioMixer(Clock);
@@ -112,7 +107,7 @@ internal sealed partial class Harness : IDisposable
             Random = new Random(1),
             Services = new Services().Add(Data).Add(new Preferences(Data)).Add(mixer).Add<IFontMetrics>(SystemFonts.Shared),
         };
-        AddServices(engine);
+        AddOnlineServices(engine);
         prepare?.Invoke(engine);
         return engine;
     }

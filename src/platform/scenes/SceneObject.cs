@@ -208,7 +208,13 @@ public sealed partial class SceneObject
     private void CreateComponents()
     {
         for (var i = 0; i < components.Count && ActiveInScene; i++) components[i].Create();
-        for (var i = 0; i < children.Count && ActiveInScene; i++) children[i].CreateComponents();
+        for (var i = 0; i < children.Count && ActiveInScene; i++)
+        {
+            var child = children[i];
+            child.CreateComponents();
+            // One that survives scene changes has just left this list.
+            if (child.Parent != this) i--;
+        }
     }
 
     private void Die()
