@@ -1,0 +1,132 @@
+namespace Orvane;
+
+/// <summary>The hero on the map: his input, what he may step on, and the poison that each step costs him.</summary>
+public sealed class Player : Component
+{
+    /// <summary>For <see cref="ChangeDirection"/>: the direction that is being held.</summary>
+    public const int CurrentDirection = -99;
+
+    private const float TapSpeed = 20;
+    private const float PadSpeed = 10;
+    private const int PoisonDamage = 5;
+
+    private UIController? controller;
+    private SpriteRenderer spr = null!;
+    private int controllerDirection = PadDirection.None;
+
+    public MoveableObject moveableObj { get; private set; } = null!;
+
+    public Vector2 pos => moveableObj.pos;
+
+    public Cell grid => Utils.XYtoGrid(pos);
+
+    public string playerName => Attributes.playerName;
+
+    public int LEVEL => Attributes.LEVEL;
+
+    public int HP => Attributes.HP;
+
+    public int ATK => Attributes.GetATK(false);
+
+    public int DEF => Attributes.GetDEF(false);
+
+    public int PRINCESS_HP => Attributes.PRINCESS_HP;
+
+    public int PRINCESS_DEF => Attributes.PRINCESS_DEF;
+
+    private static PlayerManager Attributes => PlayerManager.Instance;
+
+    public void SetDestination(Cell target, bool useController)
+    {
+        if (!GameManager.Instance.playerCanMove)
+        {
+            // Forgetting the direction lets a key that is still held start the walk as soon as he is free.
+            controllerDirection = PadDirection.None;
+            return;
+        }
+
+        moveableObj.speed = TapSpeed;
+        moveableObj.SetDestination(target, useController, immediately: true);
+    }
+
+    /// <summary>Follows the pad or the keyboard: a new direction walks him up to the next wall or object.</summary>
+    public void CheckController()
+    {
+        var held = controller is null or { h: 0, v: 0 }
+            ? PadDirection.Of(Engine.Input.Horizontal, Engine.Input.Vertical)
+            : PadDirection.Of(controller.h, controller.v);
+        if (held == controllerDirection) return;
+        controllerDirection = held;
+        moveableObj.SetNeedStop(held == PadDirection.None);
+        if (held == PadDirection.None || MapManager.Instance.tilemapManager is not { } floor) return;
+
+        floor.WeightingInfluence = 1;
+        floor.OnTileClick(EndOfRun(floor, PadDirection.Step(held)), useController: true);
+        moveableObj.speed = PadSpeed;
+    }
+
+    /// <summary>Touches an object that he is about to step on, and answers whether he may.</summary>
+    /// <param name="isLastNode">Whether the player aimed at it, or it merely stands in the way.</param>
+    public bool CheckCollider(SceneObject? collider, bool isLastNode)
+    {
+        if (collider?.Tag is MapTag.Item or MapTag.Monster or MapTag.NPC or MapTag.Door or MapTag.HiddenWall)
+            collider.SendMessage(isLastNode ? nameof(ITouchable.OnCollided) : nameof(ITouchable.OnCollidedEnter));
+        return collider is null or { Tag: MapTag.Stair or MapTag.Trigger or MapTag.Item };
+    }
+
+    public void SetPosition(Vector2 position) => moveableObj.SetPosition(position);
+
+    /// <summary>Ends his walk on the next cell.</summary>
+    public void Stop() => moveableObj.SetNeedStop(true);
+
+    public void SetControllerDirection(int _direction) => controllerDirection = _direction;
+
+    public void ChangeDirection(int _direction)
+    {
+        if (GameManager.Instance.playerCanMove)
+            moveableObj.ChangeDirection(_direction == CurrentDirection ? controllerDirection : _direction);
+    }
+
+    public void RefreshPlayerStatus() =>
+        spr.Color = Attributes.WEEK > 0 ? Color.Red : Attributes.POISON > 0 ? Color.Green : Color.White;
+
+    protected override void OnCreate()
+    {
+        moveableObj = Object.Get<MoveableObject>();
+        spr = Object.Get<SpriteRenderer>();
+        controller = UIManager.Instance.Root.Find<UIController>("Controller");
+        EventManager.Instance.AddEventListener(GameEvent.OnMoveEnd, OnMoveEnd);
+        EventManager.Instance.AddEventListener(GameEvent.OnStepEnd, OnStepEnd);
+    }
+
+    protected override void OnStart() => RefreshPlayerStatus();
+
+    protected override void OnFixedUpdate() => CheckController();
+
+    protected override void OnDestroy()
+    {
+        EventManager.Instance.RemoveEventListener(GameEvent.OnMoveEnd, OnMoveEnd);
+        EventManager.Instance.RemoveEventListener(GameEvent.OnStepEnd, OnStepEnd);
+    }
+
+    private Cell EndOfRun(TilemapManager floor, Cell step)
+    {
+        var cell = moveableObj.GetSession()?.Current.Index ?? grid;
+        while (floor.GetTile(cell + step) is not null)
+        {
+            cell += step;
+            if (floor.HasEntity(cell)) break;
+        }
+
+        return cell;
+    }
+
+    private void OnMoveEnd() => controllerDirection = PadDirection.None;
+
+    private void OnStepEnd()
+    {
+        if (Attributes.POISON <= 0) return;
+        Attributes.SubHp(PoisonDamage, least: -1);
+        if (HP <= 0) GameManager.Instance.GameOver();
+    }
+}

@@ -1,0 +1,55 @@
+namespace Orvane;
+
+/// <summary>Burns the hero who steps on it. With the eternal ice it burns less, and goes out.</summary>
+public sealed class LavaTrigger : StepTrigger, IUnderWay
+{
+    public const int Damage = 50;
+    public const int CooledDamage = 10;
+
+    private const float HurtSeconds = 0.1f;
+
+    public AudioClip? effectAudio;
+
+    public bool IsFading => IsInvoking(nameof(GoOut));
+
+    bool IUnderWay.IsUnderWay => HoldsHero;
+
+    private static bool IsCooled => BagManager.Instance.HasItem(ItemId.EternalIce);
+
+    public void Remove()
+    {
+        HoldsHero = true;
+        Object.Get<SpriteRenderer>().FadeTo(0, FadeOutSeconds);
+        Debounce(nameof(GoOut), FadeOutSeconds);
+    }
+
+    public void LavaAtkEnd()
+    {
+        CancelInvoke(nameof(LavaAtkEnd));
+        HoldsHero = IsFading;
+        if (PlayerManager.Instance.HP <= 0) GameManager.Instance.GameOver();
+        else if (IsCooled) GoOut();
+    }
+
+    void IUnderWay.Finish()
+    {
+        if (IsInvoking(nameof(LavaAtkEnd))) LavaAtkEnd();
+        else GoOut();
+    }
+
+    protected override void OnSteppedOn()
+    {
+        HoldsHero = true;
+        PlayerManager.Instance.SubHp(IsCooled ? CooledDamage : Damage, least: -1);
+        BattleManager.Instance.ShowBoom(Object.Position);
+        EventManager.Instance.TriggerEvent(GameEvent.OnLavaHurt);
+        Play(effectAudio);
+        Invoke(nameof(LavaAtkEnd), HurtSeconds);
+    }
+
+    private void GoOut()
+    {
+        HoldsHero = false;
+        MapManager.Instance.RemoveEntity(Object);
+    }
+}

@@ -1,0 +1,78 @@
+namespace Orvane;
+
+/// <summary>A monster on a floor. Touching it starts the fight, provided that the hero would win.</summary>
+public sealed partial class Monster : Encounter
+{
+    private static readonly Vector2 LabelOffset = new(0.35f, 0.15f);
+
+    public UIMonsterCost? monsterCost;
+
+    private Vector2? _lastPos;
+    private bool needRefreshAttr;
+
+    public static string RefusalTip(BattleResultStruct result) =>
+        result.failed_result == BattleFailure.PrincessDies ? "攻击此怪物会导致公主死亡" : "不可战胜该怪";
+
+    public override void OnCollidedEnter()
+    {
+        Log.Info("[Monster] OnCollidedEnter , Name: " + Object.Name);
+        UIManager.Instance.Confirm("是否要攻击 " + monsterName, OnCollided);
+    }
+
+    /// <summary>Carries out a fight that has been computed.</summary>
+    public void Battle(BattleResultStruct battleResult)
+    {
+        if (!BattleManager.Instance.SimpleBattleWithResult(this, battleResult, beBattle: false)) Refuse("不可攻击，进攻会导致死亡");
+    }
+
+    /// <summary>Applies the skin traits. A figure once raised stays when the hero's attack falls below the threshold.</summary>
+    public void RefreshAtrr()
+    {
+        needRefreshAttr = HardSkin || HarderSkin;
+        var attack = PlayerManager.Instance.GetATK(false);
+        if (!needRefreshAttr || attack <= FirstParam) return;
+        DEF = attack;
+        if (!HardSkin) ATK = attack;
+    }
+
+    public void UpdateMonsterCost(BattleResultStruct battleResult)
+    {
+        monsterCost?.SetNum(battleResult);
+        UpdateMonsterCostPosition();
+    }
+
+    public void UpdateMonsterCostPosition()
+    {
+        if (monsterCost is null || _lastPos == Object.Position) return;
+        _lastPos = Object.Position;
+        monsterCost.UpdatePosition(Object.Position + LabelOffset);
+    }
+
+    protected override void OnTouched()
+    {
+        if (!ShowStory("_BEFORE", Object))
+        {
+            var result = BattleManager.Instance.SimpleMonsterCost(this);
+            if (result.failed_result == BattleFailure.None) Battle(result);
+            else Refuse(RefusalTip(result));
+        }
+
+        collided = false;
+    }
+
+    protected override void OnCreate()
+    {
+        RefreshAtrr();
+        if (needRefreshAttr) EventManager.Instance.AddEventListener(GameEvent.OnPlayerAttributeChanged, RefreshAtrr);
+    }
+
+    protected override void OnUpdate() => UpdateMonsterCostPosition();
+
+    protected override void OnDestroy()
+    {
+        if (needRefreshAttr) EventManager.Instance.RemoveEventListener(GameEvent.OnPlayerAttributeChanged, RefreshAtrr);
+        MapManager.Instance.RefreshGrid();
+        monsterCost?.Object.DestroyImmediate();
+        base.OnDestroy();
+    }
+}

@@ -1,0 +1,21 @@
+namespace Orvane;
+
+/// <summary>Takes the hero to a cell of another floor.</summary>
+public sealed class Stair : StepTrigger
+{
+    public string toFloor = "";
+    public Vector2 toGrid = new(-1, -1);
+    public AudioClip? effectAudio;
+
+    protected override void OnCreate()
+    {
+        if (toFloor != "" && toGrid is { X: >= 0, Y: >= 0 }) base.OnCreate();
+        else Log.Error($"[Stair] Config Error. toFloor: {toFloor} , toGrid: ({toGrid.X}, {toGrid.Y})");
+    }
+
+    protected override void OnSteppedOn()
+    {
+        MapManager.Instance.LoadMap(toFloor, Cell.Truncate(toGrid));
+        Play(effectAudio);
+    }
+}
