@@ -36,6 +36,7 @@ public sealed class GameManager : SceneSingleton<GameManager>
     public void GameOver()
     {
         Log.Info("[GameManager] GameOver!!");
+        PlayerManager.Instance.GetPlayer()?.Stop();
         UIManager.Instance.Alert("生命耗尽，英雄请重新来过", () => OpenEndScreen("GameOver"));
     }
 
@@ -57,6 +58,8 @@ public sealed class GameManager : SceneSingleton<GameManager>
         var saves = SaveManager.Instance;
         saves.Load();
         DIFFICULT = saves.LoadDifficultMode();
+        MapManager.Instance.Init();
+        MapManager.Instance.LoadMap(saves.LoadPlayerFloor(), saves.LoadPlayerGrid());
 
         Log.Info($"NewGame: {saves.isNewGame}");
         if (saves.isNewGame) DIFFICULT = GlobalData.Instance.difficult;
@@ -67,6 +70,8 @@ public sealed class GameManager : SceneSingleton<GameManager>
         PlayerManager.Instance.Init();
         SkillManager.Instance.Init();
         if (saves.isNewGame) BeginNewGame(DIFFICULT == Difficulty.Easy ? EasyOutfit : ClassicOutfit);
+        RepairOldSave();
+        AchievementManager.Instance.Init();
     }
 
     private static void BeginNewGame(Outfit outfit)
@@ -76,6 +81,19 @@ public sealed class GameManager : SceneSingleton<GameManager>
         hero.ATK = hero.DEF = outfit.AttackAndDefence;
         foreach (var (key, count) in outfit.Keys) BagManager.Instance.Increase(key, count);
         if (outfit.EnergyBarChange != 0) hero.AddEnergyProgressMax(outfit.EnergyBarChange);
+        FlowchartManager.Instance.Show("GameStartIntro", null, null);
+    }
+
+    // Old saves can hold the three-phase power too early, and can lack the critical strike of the first floor.
+    private static void RepairOldSave()
+    {
+        var (bag, map) = (BagManager.Instance, MapManager.Instance);
+        if (!map.floorReached.GetValueOrDefault(SideTowerTop) && bag.HasItem(ItemId.HolyBlessing))
+        {
+            foreach (var piece in BagManager.ThreePhasePieces) bag.ClearItem(piece);
+        }
+
+        if (map.curFloor != FirstFloor && !bag.HasItem(ItemId.CritSkill)) bag.Increase(ItemId.CritSkill, 1);
     }
 
     private static void OpenEndScreen(string name) => UIManager.Instance.Open(name, UIManager.Instance.Object);

@@ -93,6 +93,7 @@ public sealed partial class SaveManager : SceneSingleton<SaveManager>
         }
 
         save = record ?? new SaveStruct();
+        LoadFlowchartVariables();
     }
 
     /// <summary>The summary of a saved game, or null. A slot that <see cref="Exists"/> but has no summary is damaged.</summary>
@@ -138,10 +139,21 @@ public sealed partial class SaveManager : SceneSingleton<SaveManager>
     // The bag, the floors reached and the other floors' records are kept current during play, in the record itself.
     private void Save(string saveName)
     {
+        var (map, hero, skills) = (MapManager.Instance, PlayerManager.Instance, SkillManager.Instance);
+        Log.Info($"SaveLoad Save! Floor: {map.curFloor}");
         save.version = Engine.Settings.Version;
         save.timestamp = Engine.Clock.GetUtcNow().UtcDateTime;
         save.difficult = GameManager.DIFFICULT;
         save.saveName = saveName;
+        save.saveShowName = map.curFloorShowName;
+        save.PlayerGrid = hero.GetPlayer()!.grid;
+        save.PlayerCurFloor = map.curFloor;
+        save.PlayerAttr = hero.GetAttr();
+        save.PlayerSkillsStatus = skills.GetAllSkillsStatus();
+        save.SwordSkillSelectedId = skills.SwordSkillSelectedId;
+        save.ShieldSkillSelectedId = skills.ShieldSkillSelectedId;
+        SaveFloor(map.curFloor, map.curMap!);
+        SaveFlowchartVariables();
         Write(null, save);
     }
 

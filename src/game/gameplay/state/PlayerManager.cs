@@ -53,6 +53,10 @@ public sealed class PlayerManager : SceneSingleton<PlayerManager>
         static int Owned(SkillType family) => Skill.All.Count(skill => skill.Family == family && BagManager.Instance.Grants(skill));
     }
 
+    public Player? GetPlayer() => MapManager.Instance.curMap?.Find<Player>("Player");
+
+    public TeamMate? GetPrincess() => MapManager.Instance.curMap?.Find<TeamMate>("Princess");
+
     /// <param name="orgATK">Leaves weakness out.</param>
     public int GetATK(bool orgATK = false) => Effective(ATK, orgATK);
 
@@ -147,6 +151,12 @@ public sealed class PlayerManager : SceneSingleton<PlayerManager>
     /// <summary>Adds poison, or with 0 cures it. A weakened hero cannot be poisoned: the answer is then false.</summary>
     public bool SetPOISON(int poison) => Afflict(ref POISON, poison, rival: WEEK);
 
+    /// <summary>The hero has lost to a monster: the story takes over, or else the game ends.</summary>
+    public void Defeat(Monster monster)
+    {
+        if (!FlowchartManager.Instance.Show(monster.Object.Name + "_WIN", null, null)) GameManager.Instance.GameOver();
+    }
+
     /// <summary>The attributes by name, as a save holds them.</summary>
     public Dictionary<string, int> GetAttr() => new()
     {
@@ -198,6 +208,7 @@ public sealed class PlayerManager : SceneSingleton<PlayerManager>
         if (amount != 0 && rival > 0) return false;
         ailment = amount == 0 ? 0 : ailment + amount;
         Announce();
+        GetPlayer()?.RefreshPlayerStatus();
         return true;
     }
 

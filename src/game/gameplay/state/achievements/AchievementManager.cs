@@ -13,8 +13,30 @@ public sealed class AchievementManager : SingletonTemplate<AchievementManager>
 
     public void Init()
     {
+        Dispose();
         InitAchievementConfig();
         _achievements = SaveManager.Instance.LoadAchievement();
+
+        var bus = EventManager.Instance;
+        bus.AddEventListener<int>(GameEvent.GainItem, OnGainItem);
+        bus.AddEventListener(GameEvent.OnFloorChanged, OnFloorChanged);
+        bus.AddEventListener<Monster, BattleResultStruct>(GameEvent.OnMonsterDie, OnMonsterDie);
+        bus.AddEventListener(GameEvent.OnPlayerAttributeChanged, OnPlayerAttributeChanged);
+        bus.AddEventListener(GameEvent.OnPrincessJoinTeam, OnPrincessJoinTeam);
+        bus.AddEventListener<int>(GameEvent.OnItemAddHP, OnItemAddHP);
+        bus.AddEventListener<int>(GameEvent.OnGameWin, OnGameWin);
+    }
+
+    public void Dispose()
+    {
+        var bus = EventManager.Instance;
+        bus.RemoveEventListener<int>(GameEvent.GainItem, OnGainItem);
+        bus.RemoveEventListener(GameEvent.OnFloorChanged, OnFloorChanged);
+        bus.RemoveEventListener<Monster, BattleResultStruct>(GameEvent.OnMonsterDie, OnMonsterDie);
+        bus.RemoveEventListener(GameEvent.OnPlayerAttributeChanged, OnPlayerAttributeChanged);
+        bus.RemoveEventListener(GameEvent.OnPrincessJoinTeam, OnPrincessJoinTeam);
+        bus.RemoveEventListener<int>(GameEvent.OnItemAddHP, OnItemAddHP);
+        bus.RemoveEventListener<int>(GameEvent.OnGameWin, OnGameWin);
     }
 
     /// <summary>Grants an achievement, unless the difficulty or a helper gift bars it or it is earned already.</summary>
@@ -27,6 +49,7 @@ public sealed class AchievementManager : SingletonTemplate<AchievementManager>
             return false;
         }
 
+        if (config.type != AchievementConfig.Exploration && HasTakenGift()) return false;
         if (config.type == AchievementConfig.Title) chengHaoList.Add(id);
         if (!DoAdd(id, Engine.Current.Clock.GetUtcNow().UtcDateTime)) return false;
 
@@ -60,4 +83,37 @@ public sealed class AchievementManager : SingletonTemplate<AchievementManager>
         achievementConfig.Clear();
         foreach (var row in AchievementTable.Read()) achievementConfig.Add(row.id, row);
     }
+
+    private void OnGainItem(int itemId)
+    {
+        if (itemId > 0) GrantWhere(AchievementRules.AfterGainingItem);
+    }
+
+    private void OnFloorChanged() => GrantWhere(AchievementRules.OnFloor);
+
+    private void OnMonsterDie(Monster monster, BattleResultStruct result)
+    {
+        if (monster.monsterId > 0) GrantWhere(row => AchievementRules.AfterKill(row, monster, result));
+    }
+
+    private void OnPlayerAttributeChanged() => GrantWhere(AchievementRules.ByAttributes);
+
+    private void OnPrincessJoinTeam() => GrantWhere(AchievementRules.WithPrincess);
+
+    private void OnItemAddHP(int gain)
+    {
+        if (gain > 0) GrantWhere(row => AchievementRules.AfterHealing(row, gain));
+    }
+
+    private void OnGameWin(int score) => GrantWhere(row => AchievementRules.AtVictory(row, score));
+
+    private void GrantWhere(Func<AchievementConfig, bool> holds)
+    {
+        foreach (var (id, row) in achievementConfig)
+        {
+            if (!Has(id) && holds(row)) Add(id);
+        }
+    }
+
+    private static bool HasTakenGift() => Utils.FlowchartStringsGetAll(SaveManager.Instance.flowchart, "Gifts").Count > 0;
 }
