@@ -19,10 +19,10 @@ public sealed class SayDialog : Component, IPointerHandler
 
     public Image Portrait { get; set; } = null!;
 
+    public SceneObject PortraitFrame { get; set; } = null!;
+
     /// <summary>The name and the text, which take over the portrait's room when the speaker has none.</summary>
     public SceneObject Words { get; set; } = null!;
-
-    public float PortraitRoom { get; set; }
 
     /// <summary>The sign that a tap goes on.</summary>
     public SceneObject ContinueMark { get; set; } = null!;
@@ -79,9 +79,9 @@ public sealed class SayDialog : Component, IPointerHandler
     {
         Speech.Active = ContinueMark.Active = true;
         (NameText.Text, StoryText.Text) = (speaker.Name, text);
-        Portrait.Object.Active = speaker.Portrait is not null;
+        PortraitFrame.Active = speaker.Portrait is not null;
         if (speaker.Portrait is { } path) Portrait.Sprite = Engine.Content.Sprite(path);
-        Words.Insets = new(speaker.Portrait is null ? 0 : PortraitRoom, 0, 0, 0);
+        Words.Insets = new(speaker.Portrait is null ? 0 : PortraitFrame.LocalPosition.X + PortraitFrame.Size.X, 0, 0, 0);
     }
 
     private void ShowOptions(IReadOnlyList<string> options)
@@ -101,7 +101,6 @@ public sealed class SayDialog : Component, IPointerHandler
         if (optionButtons.Count == 0) return;
         var focused = optionButtons.FindIndex(button => button.IsSelected);
         optionButtons[focused < 0 ? 0 : (focused + step + optionButtons.Count) % optionButtons.Count].Select();
-        foreach (var button in optionButtons) button.Object.Child("Focus").Active = button.IsSelected;
     }
 
     private bool WasReleased(Key key) => Engine.Input.WasReleased(key, Object);

@@ -33,6 +33,13 @@ public sealed class GameManager : SceneSingleton<GameManager>
     /// <summary>False takes one count of the movement lock, true gives one back.</summary>
     public void SetPlayerCanMove(bool value) => _playerCanMove = value ? Math.Max(_playerCanMove - 1, 0) : _playerCanMove + 1;
 
+    /// <summary>Takes one count of the movement lock for some frames. It is not given back to a later scene.</summary>
+    public void HoldPlayer(int frames)
+    {
+        SetPlayerCanMove(false);
+        SimpleDelayCall.AddDelay(ReleasePlayer, null, frames);
+    }
+
     public void GameOver()
     {
         Log.Info("[GameManager] GameOver!!");
@@ -73,6 +80,8 @@ public sealed class GameManager : SceneSingleton<GameManager>
         RepairOldSave();
         AchievementManager.Instance.Init();
     }
+
+    private void ReleasePlayer(object? _) => SetPlayerCanMove(true);
 
     private static void BeginNewGame(Outfit outfit)
     {

@@ -3,6 +3,12 @@ namespace Orvane;
 /// <summary>The ids of the monsters that the rules single out.</summary>
 public static class MonsterId
 {
+    /// <summary>Yields the magic ice to a hero who has used the crystal shield on it.</summary>
+    public const int MagicIceBearer = 20017;
+
+    /// <summary>Weakens the hero even when it has not wounded him.</summary>
+    public const int WoundlessWeakener = 20107;
+
     public const int RuneStone = 20036;     // 鬼邪石
     public const int DemonGod = 20038;      // 魔神·些多
     public const int IronGolem = 20076;     // 铁怪
@@ -12,4 +18,6 @@ public static class MonsterId
     public const int SwordMaster = 20111;   // 剑大师
     public const int ShieldMaster = 20112;  // 盾大师
     public const int Archmage = 20113;
+
+    public static bool IsSilver(int monsterId) => monsterId is 20044 or 20048 or 20049 or 20050;
 }

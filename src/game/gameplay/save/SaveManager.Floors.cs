@@ -14,7 +14,6 @@ public sealed partial class SaveManager
         var record = new Dictionary<string, float[]>();
         foreach (var (group, child) in ObjectsOf(map))
         {
-            if (child.Find<ILeavingFloor>() is { IsLeaving: true }) continue;
             var key = $"{group}/{child.Name}";
             if (record.ContainsKey(key)) Log.Error($"Floor_{floorName} HAS DUPLICATE KEYS: {key}");
             record[key] = ObjectRecord.Of(child, group).ToValues();

@@ -5,7 +5,7 @@ public sealed partial class SaveManager
 {
     private const string DieList = "DIE_MONSTERS";
 
-    public Flowchart flowchart => FlowchartManager.Instance.flowChat;
+    public Flowchart flowchart => FlowchartManager.flowChat;
 
     /// <summary>The entries of variables that no longer exist stay in the record.</summary>
     public void SaveFlowchartVariables()

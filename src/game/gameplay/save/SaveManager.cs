@@ -140,6 +140,7 @@ public sealed partial class SaveManager : SceneSingleton<SaveManager>
     private void Save(string saveName)
     {
         var (map, hero, skills) = (MapManager.Instance, PlayerManager.Instance, SkillManager.Instance);
+        map.Settle();
         Log.Info($"SaveLoad Save! Floor: {map.curFloor}");
         save.version = Engine.Settings.Version;
         save.timestamp = Engine.Clock.GetUtcNow().UtcDateTime;

@@ -82,7 +82,8 @@ public sealed partial class FlowchartManager
     private static SceneObject? FindEntity(string entityName, string layer) =>
         Map.Find(entityName, layer) ?? Missing<SceneObject>($"[{layer}] {entityName}");
 
-    private static T? FindPart<T>(string name, string layer) where T : class => Map.Find(name, layer)?.Find<T>() ?? Missing<T>(name);
+    private static T? FindPart<T>(string name, string layer) where T : class =>
+        Map.Find(name, layer)?.Find<T>() ?? Missing<T>(name);
 
     private static T? Missing<T>(string what) where T : class
     {

@@ -4,6 +4,7 @@ namespace Orvane;
 public sealed partial class BagManager
 {
     private const string NoEffectTip = "使用后什么也没有发生";
+    private const string GoldDragonName = "NEW_ZT17_Monster_GoldenDragon";
     private const int AnywhereDoorLockFrames = 20;
 
     private static readonly Cell[] WithinReach = [new(0, 0), new(-1, 0), new(1, 0), new(0, 1), new(0, -1)];
@@ -56,14 +57,15 @@ public sealed partial class BagManager
 
     private void UseGemPickaxe()
     {
-        if (EntitiesWithinReach().FirstOrDefault(entity => entity.Find<Monster>()?.monsterId == MonsterId.RedDragon) is not { } red)
+        var red = EntitiesWithinReach().FirstOrDefault(entity => entity.Find<Monster>()?.monsterId == MonsterId.RedDragon);
+        if (red is null)
         {
             UIManager.Instance.ShowTips(NoEffectTip);
             return;
         }
 
         MapManager.Instance.RemoveEntity(red);
-        MapManager.Instance.NewEntity(EntityKind.Monster, $"{MonsterId.GoldDragon}", red.Position, "NEW_ZT17_Monster_GoldenDragon");
+        MapManager.Instance.NewEntity(EntityKind.Monster, $"{MonsterId.GoldDragon}", red.Position, GoldDragonName);
         Decrease(ItemId.GemPickaxe, 1);
     }
 

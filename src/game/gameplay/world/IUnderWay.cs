@@ -1,6 +1,6 @@
 namespace Orvane;
 
-/// <summary>Something on a floor whose change takes a moment, and can be cut short. See <see cref="MapManager.Settle"/>.</summary>
+/// <summary>Something on a floor whose change takes a moment, which <see cref="MapManager.Settle"/> can cut short.</summary>
 internal interface IUnderWay
 {
     bool IsUnderWay { get; }

@@ -15,7 +15,7 @@ public sealed partial class MapManager
     public List<SceneObject> GetAllEntities(string layer) => [.. Find(layer)?.Children.Where(child => child.Active) ?? []];
 
     public List<Monster> GetAllMonsters() =>
-        [.. Find(FloorGroup.Monsters)?.Tree().Where(node => node.ActiveInScene).Select(node => node.Find<Monster>()).OfType<Monster>() ?? []];
+        [.. GetAllEntities(FloorGroup.Monsters).Select(entity => entity.Find<Monster>()).OfType<Monster>()];
 
     public void RemoveEntity(SceneObject go)
     {

@@ -76,11 +76,11 @@ public sealed partial class MapManager : SceneSingleton<MapManager>
     {
         var floor = GameDefine.mapData[curFloor];
         string?[] standard = upStairs ? ["StairUp", "StairUp2"] : ["StairDown"];
-        var stair = standard.Concat([floor.DownStairs, floor.UpStairs])
+        // Without the stairs asked for, the others are better than leaving him outside the floor.
+        var stair = standard.Concat([floor.DownStairs, floor.UpStairs, "StairUp", "StairDown"])
             .Select(name => string.IsNullOrEmpty(name) ? null : Find(name, FloorGroup.Stairs))
             .FirstOrDefault(found => found is not null);
-        // Without the stairs asked for, any others are better than leaving him outside the floor.
-        var position = (stair ?? GetAllEntities(FloorGroup.Stairs).FirstOrDefault())?.Position ?? Utils.GridToXY(Entrance);
+        var position = stair?.Position ?? Utils.GridToXY(Entrance);
         PlayerManager.Instance.GetPlayer()?.SetPosition(position);
         return position;
     }

@@ -32,8 +32,11 @@ public sealed class UIMonsterCost : Component
         var cost => $"<color=white>{cost}</color>",
     };
 
-    private static string PrincessCost(BattleResultStruct result) =>
-        $"<color={Princess}>{(result.princess_cost < Math.Min(PlayerManager.Instance.PRINCESS_HP, 0) ? Unbeatable : result.princess_cost)}</color>";
+    private static string PrincessCost(BattleResultStruct result)
+    {
+        var isUnknown = result.princess_cost < 0 && result.princess_cost < PlayerManager.Instance.PRINCESS_HP;
+        return $"<color={Princess}>{(isUnknown ? Unbeatable : result.princess_cost)}</color>";
+    }
 
     private static string BothCosts(BattleResultStruct result) =>
         $"{(result.failed_result == BattleFailure.Unbeatable ? "" : PrincessCost(result))}\n{HeroCost(result)}";
@@ -45,5 +48,6 @@ public sealed class UIMonsterCost : Component
         return (princess is null ? "" : princess + "\n") + (hero is null ? "" : hero + "\n");
     }
 
-    private static string? Heal(string color, int amount) => amount >= 1 ? $"<size=24><color={color}>+{amount}</color></size>" : null;
+    private static string? Heal(string color, int amount) =>
+        amount >= 1 ? $"<size=24><color={color}>+{amount}</color></size>" : null;
 }

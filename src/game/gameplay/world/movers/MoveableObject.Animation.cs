@@ -72,6 +72,7 @@ public partial class MoveableObject
     private void ShowFrame(int index)
     {
         frameIndex = index;
-        if (frameSprites.Length > 0) Utils.ChangeSprite(Object, frameSprites[(index + frameMax * direction) % frameSprites.Length]);
+        if (frameSprites.Length > 0)
+            Utils.ChangeSprite(Object, frameSprites[(index + frameMax * direction) % frameSprites.Length]);
     }
 }

@@ -135,7 +135,8 @@ public sealed partial class Door : Encounter, IUnderWay
     private void Melt()
     {
         CancelInvoke(nameof(Melt));
-        if (Object.Name == IceWithTreasure) MapManager.Instance.NewEntity(EntityKind.Item, $"{ItemId.EternalIce}", Object.Position);
+        if (Object.Name == IceWithTreasure)
+            MapManager.Instance.NewEntity(EntityKind.Item, $"{ItemId.EternalIce}", Object.Position);
         DestoryDoor();
         HoldsHero = false;
         EventManager.Instance.TriggerEvent(GameEvent.OnDoorOpen, this);
