@@ -25,7 +25,8 @@ public sealed partial class SaveManager
     /// <summary>A variable that the record lacks becomes false, 0 or empty, whatever the story declares.</summary>
     public void LoadFlowchartVariables()
     {
-        if (FlowchartManager.Current?.flowChat?.Variables is not { } variables) return;
+        if (FlowchartManager.Current is null) return;
+        var variables = flowchart.Variables;
         foreach (var variable in variables.Public)
         {
             variables[variable] = variable.Initial switch
