@@ -1,0 +1,58 @@
+# Everyone who speaks, and the blocks that belong to no one area.
+
+speaker 旁白
+speaker 勇者 = Sprites/Portraits/hero
+speaker 公主 = Sprites/Portraits/princess
+speaker 妖精 = Sprites/Characters/fairy
+speaker 泉水妖精 = Sprites/Characters/spring_fairy
+speaker 老人 = Sprites/Characters/elder
+speaker 伤兵 = Sprites/Characters/soldier
+speaker 盗贼 = Sprites/Characters/thief
+speaker 贪婪之神 = Sprites/Characters/greed_god
+speaker 战斗之神 = Sprites/Characters/war_god
+speaker 回收老人 = Sprites/Characters/recycler
+speaker 异国商人 = Sprites/Characters/merchant
+speaker 退役战士 = Sprites/Characters/veteran
+speaker 铁匠 = Sprites/Characters/smith
+speaker 鉴定婆婆 = Sprites/Characters/seer
+speaker 矿工 = Sprites/Characters/miner
+speaker 国王 = Sprites/Characters/king
+speaker 侍女 = Sprites/Characters/maid
+speaker 石碑 = Sprites/Characters/tablet
+speaker 黑骑士 = Sprites/Monsters/black_knight
+speaker 白骨将军 = Sprites/Monsters/bone_general
+speaker 蛛后 = Sprites/Monsters/spider_queen
+speaker 霜钟女巫 = Sprites/Monsters/frost_queen
+speaker 血伯爵 = Sprites/Monsters/vampire
+speaker 巨魔监工 = Sprites/Monsters/overseer
+speaker 魔神·些多 = Sprites/Monsters/demon_god
+speaker 剑大师 = Sprites/Monsters/sword_master
+speaker 盾大师 = Sprites/Monsters/shield_master
+speaker 大魔导师 = Sprites/Monsters/archmage
+speaker 摄政王 = Sprites/Monsters/regent
+speaker 永夜之王 = Sprites/Monsters/night_king
+
+== Fountain
+if IsPoison()
+  call SetPoison 0
+  call ShowPopTips "泉水洗去了毒素"
+elif IsWeek()
+  call SetWeek 0
+  call ShowPopTips "泉水让你恢复了力气"
+else
+  旁白: 清凉的泉水，能解除中毒和衰弱。你现在好得很，只洗了把脸。
+end
+
+== RoseTea_GAIN
+call AddPrincessAttribute HP 500
+
+== HolyWater_GAIN
+妖精: 是圣水！喝下去生命增加一半，所以血越多时喝越划算。
+妖精: 要是忍着不喝，一直带到出塔，会记进最后的得分里。整座塔只有两瓶哦。
+
+== DimOrb_GAIN
+if Seer_MET
+  勇者: 又一颗灰扑扑的水晶球。带去Velkor7层，请婆婆看看吧。
+else
+  妖精: 水晶球睡着了，得找人鉴定才有用。听说地底的Velkor7层住着一位懂行的婆婆。
+end

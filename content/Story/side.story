@@ -1,0 +1,41 @@
+# The side tower: the witch who stopped the clock turns out to be the only one who was helping.
+
+var CT10_Witch_MET = false
+
+== CT1_Fairy
+妖精: 阿嚏！整座钟楼都冻上了。挡路的冰块，站到旁边从背包里用<color=#FFC400>任意门</color>就能化开。
+妖精: 飞行器飞不过这座桥，回主塔得走回来。快捷商店倒是照样能用。
+
+== CT2_Tablet
+石碑: 后台须知：本团魔术师一律怕冷。严禁观众对其发动<color=#FFC400>结晶盾</color>，上次有人这么干，台上只剩一块魔法冰块。
+石碑: 换用别的剑技、盾技要付五十点生命，等级也得够。结晶盾要十八级，两格气息。
+
+== CT5_Elder
+老人: 我是老三。别提我那两个哥哥，说说这块鬼邪石吧。
+老人: 你攻击多高，它就多硬，一剑只掉一点血。可它的血也就那么几点。
+老人: 九层有面<color=#FFC400>反射盾</color>，能把伤害弹回去。拿它来对付这类硬家伙，一回合就够。
+
+== CT8_Tablet
+石碑: 当心雪崩！暴雪灵倒下时，周围的空地全会结冰。一扇任意门能化开身边上下左右所有的冰。
+石碑: 修钟匠留言：顶层钟面上，九点钟方向的那块砖是我拿任意门糊上的。别告诉女巫。
+
+== CT10_Witch_BEFORE
+if CT10_Witch_MET
+  call Battle CT10_Witch
+else
+  霜钟女巫: 站住。这口钟，一秒也不许再走。
+  勇者: 它挡着我送信了。已经晚了三个月，再晚要扣奖金的。
+  霜钟女巫: 又一个不听人说话的蠢货。那就连你一起冻上！
+  set CT10_Witch_MET = true
+end
+
+== CT10_Witch_AFTER_DIE
+旁白: 咔嗒。冰壳剥落，秒针颤了一下，往前走了一格。
+霜钟女巫: 你知道自己干了什么吗？钟敲十二下，灯就会把公主耗尽。我冻住塔顶，是在给她续命！
+勇者: ……您刚才怎么不说？
+霜钟女巫: 我当了她十六年家庭教师，习惯先罚站再讲道理。
+霜钟女巫: 罢了，冻着也不是办法。剩下的法力还能让这一分钟走得慢些。带上<color=#FFC400>圣神之加护</color>，跑快点，邮差。
+call AddItem 10030 1
+call ShowPopTips "获得圣神之加护"
+call SetActiveInOtherFloor ZT15 FrozenStair Doors false
+妖精: 主塔15层的门解冻了，快回去！
