@@ -5,4 +5,6 @@ public static class Difficulty
 {
     public const string Classic = "classic";
     public const string Easy = "easy";
+
+    public static string Caption(string difficulty) => difficulty == Easy ? "简单模式" : "经典模式";
 }

@@ -22,4 +22,7 @@ public static class SkillId
     public static bool IsSword(int skillId) => skillId is > 100 and < 200;
 
     public static bool IsShield(int skillId) => skillId is > 200 and < 300;
+
+    /// <summary>Whether a skill cannot be armed for every round.</summary>
+    public static bool IsOncePerFight(int skillId) => skillId is Emperor or SpiritVeil;
 }

@@ -48,6 +48,14 @@ public sealed class SkillManager : SceneSingleton<SkillManager>
 
     public bool HasGetSkillByType(SkillType skillType) => Skill.All.Any(skill => skill.Family == skillType && HasGetSkill(skill.Id));
 
+    /// <summary>The chosen sword or shield skill; none for the families that offer no choice.</summary>
+    public int ChosenSkillOf(SkillType family) => family switch
+    {
+        SkillType.Sword => SwordSkillSelectedId,
+        SkillType.Shield => ShieldSkillSelectedId,
+        _ => SkillId.None,
+    };
+
     /// <summary>Makes a skill the chosen one of its family.</summary>
     /// <returns>Whether the hero owns it.</returns>
     public bool SelectSkill(int skillId)
@@ -94,7 +102,7 @@ public sealed class SkillManager : SceneSingleton<SkillManager>
     private void OnGainItem(int item_id)
     {
         if (Skill.GrantedByItem(item_id) is not { } skill) return;
-        var chosen = skill.Family == SkillType.Sword ? SwordSkillSelectedId : ShieldSkillSelectedId;
+        var chosen = ChosenSkillOf(skill.Family);
         if (chosen == SkillId.None && Choose(skill.Id)) EventManager.Instance.TriggerEvent(GameEvent.OnPlayerAttributeChanged);
     }
 

@@ -1,0 +1,46 @@
+namespace Orvane;
+
+// The buttons that open a screen, use an item, or save and load.
+public sealed partial class UIMain
+{
+    /// <summary>
+    /// Between two cells the hero has no place to be saved at, dig around or fly from: the next may be stairs or a trap.
+    /// </summary>
+    private static bool IsHeroWalking => Hero.GetPlayer()?.moveableObj.state == MoveableObjectState.FollowingPath;
+
+    public void Menu() => Ui.Open("Menu");
+
+    public void Bag() => Ui.Open("Bag");
+
+    public void Gift() => Ui.Open("Gift");
+
+    public void OnClickHelp() => Ui.Open("Help");
+
+    public void Store() => Ui.Open<UIStore>("Store").stage = "orvane";
+
+    public void Handbook()
+    {
+        if (BagManager.Instance.HasItem(ItemId.Handbook)) BagManager.Instance.UseItem(ItemId.Handbook, false);
+        else Ui.ShowTips("还未获得怪物手册");
+    }
+
+    public void OnBagItemClick(int item_id)
+    {
+        if (item_id == 0) Log.Error("没有配置 item_id");
+        else if (!BagManager.Instance.HasItem(item_id)) Ui.ShowTips("还没有获得该道具");
+        else if (!IsHeroWalking) BagManager.Instance.UseItem(item_id, false);
+    }
+
+    public void OnClickAddPinrcessHP()
+    {
+        if (HasPrincessJoined) Ui.Open("AddPrincessHP");
+        else Ui.ShowTips("还未解救公主，公主在主塔25层");
+    }
+
+    public void FastSave()
+    {
+        if (!IsHeroWalking && SaveManager.Instance.SaveFile(SaveManager.QuickSlot)) Ui.ShowTips("快速存档成功");
+    }
+
+    public void FastLoad() => Ui.Confirm("确认要读取快速存档吗？", () => UISave.ContinueFrom(SaveManager.QuickSlot));
+}

@@ -1,0 +1,137 @@
+namespace Orvane;
+
+// Flying and the damage labels, which an advert unlocks, and the quick shop, which comes with the flyer.
+public sealed partial class UIMain
+{
+    private const int FlightsPerAdvert = 1;
+    private const int DamageLabelsPerAdvert = 3;
+    private const string PalaceGroup = "皇宫";
+    private const string FlyCaption = "飞 行 器";
+    private const string MonsterCostCaption = "开启显伤";
+    private const string RoomForIcon = "       ";
+
+    private static readonly string[] StairlessShoppingFloors = ["FT1", "FT2", "FT3", "FT5", "FT6", "FT7", "FT13"];
+
+    public Button shopButton = null!;
+    public Button flyButton = null!;
+    public Button monsterCostButton = null!;
+    public Button giftButton = null!;
+
+    private static bool IsAdFree => GameManager.Instance.ad_free;
+
+    private static bool HasFlyer => BagManager.Instance.HasItem(ItemId.Flyer);
+
+    private static bool FliesFreely => HasFlyer || Map.hasGetFlyTools || IsAdFree;
+
+    private static bool IsInPalace => Map.GetMapGroup(Map.curFloor) == PalaceGroup;
+
+    private static bool IsUnderEvilEye => Map.GetAllMonsters().Any(monster => monster.EvilEye);
+
+    public void RefreshButtons()
+    {
+        var data = GlobalData.Instance;
+        if (FliesFreely) Caption(flyButton, FlyCaption, needsAdvert: false);
+        else CaptionWithUses(flyButton, FlyCaption, data.remainFlyAdTimes);
+
+        if (IsAdFree) Caption(monsterCostButton, MonsterCostCaption + "[∞]", needsAdvert: false);
+        else CaptionWithUses(monsterCostButton, MonsterCostCaption, data.remainMonsterCostAdTimes);
+
+        var gifts = Utils.FlowchartStringsGetAll(FlowchartManager.Instance.flowChat, "Gifts").Count;
+        if (gifts > 0) giftButton.Object.Get<Label>("Text").Text = $"精灵的眷顾 [{gifts}]";
+
+        if (HasFlyer) Utils.ImageToColored(shopButton);
+        else Utils.ImageToGray(shopButton);
+    }
+
+    public void Fly()
+    {
+        if (IsHeroWalking) return;
+        if (FlightRefusal() is { } refusal) Ui.ShowTips(refusal);
+        else if (FliesFreely || GlobalData.Instance.remainFlyAdTimes > 0) FlyCallback(true);
+        else ShowAdvert(nameof(FlyCallback), "Fly");
+    }
+
+    public void FlyCallback(bool isRewarded)
+    {
+        Log.Info($"FlyCallback , isRewarded: {isRewarded}");
+        var data = GlobalData.Instance;
+        if (data.remainFlyAdTimes <= 0) data.remainFlyAdTimes = FlightsPerAdvert;
+        data.remainFlyAdTimes--;
+        Map.hasGetFlyTools = true;
+        BagManager.Instance.UseItem(ItemId.Flyer, true);
+        RefreshButtons();
+    }
+
+    public void ShowMonsterCost()
+    {
+        if (IsAdFree || GlobalData.Instance.remainMonsterCostAdTimes > 0)
+        {
+            ShowMonsterCostCallback(true);
+            return;
+        }
+
+        Log.Info("Show AD !!!");
+        ShowAdvert(nameof(ShowMonsterCostCallback), "MonsterCost");
+    }
+
+    public void ShowMonsterCostCallback(bool isRewarded)
+    {
+        Log.Info($"ShowMonsterCostCallback , isRewarded: {isRewarded}");
+        var data = GlobalData.Instance;
+        if (data.remainMonsterCostAdTimes <= 0)
+        {
+            data.remainMonsterCostAdTimes = DamageLabelsPerAdvert;
+            if (Hero.LEVEL == 1) Ui.Alert("解锁显伤成功，赠送手册高级功能，可在手册中查看详细过程");
+        }
+
+        data.remainMonsterCostAdTimes--;
+        Map.hasShowMonsterCost = true;
+        Map.ShowMonsterCost();
+        RefreshButtons();
+    }
+
+    public void QuickShop()
+    {
+        if (IsHeroWalking) return;
+        if (QuickShopRefusal() is { } refusal) Ui.ShowTips(refusal);
+        else ShowQuickShopCallback(false);
+    }
+
+    public void ShowQuickShopCallback(bool isRewarded)
+    {
+        Ui.Open(IsInPalace ? "QuickShopHG" : "QuickShop");
+        RefreshButtons();
+    }
+
+    private static string? FlightRefusal()
+    {
+        const string OutOfOrder = "飞行器好像失效了";
+        var floor = GameDefine.mapData[Map.curFloor];
+        if (!floor.CanFlyOut) return OutOfOrder;
+        if (IsUnderEvilEye) return "当前有怪物拥有邪眼，飞行器暂时失效了";
+        return HasStairs("StairUp", floor.UpStairs) || HasStairs("StairDown", floor.DownStairs) ? null : OutOfOrder;
+    }
+
+    private static string? QuickShopRefusal()
+    {
+        if (!HasFlyer) return "获得飞行器后开启";
+        var isWithinReach = StairlessShoppingFloors.Contains(Map.curFloor) || IsInPalace || HasStairs("StairUp") || HasStairs("StairDown");
+        if (!isWithinReach) return "快捷商店暂时失效了";
+        return IsUnderEvilEye ? "当前有怪物拥有邪眼，快捷商店暂时失效了" : null;
+    }
+
+    /// <summary>Whether the floor's stairs of that name, or where it has none those of the other name, are there to use.</summary>
+    private static bool HasStairs(string name, string? otherName = null) =>
+        Map.Find(name, "Stairs") is { } stairs ? stairs.Active : !string.IsNullOrEmpty(otherName) && HasStairs(otherName);
+
+    private static void CaptionWithUses(Button button, string caption, int usesLeft) =>
+        Caption(button, usesLeft > 0 ? $"{caption} [{usesLeft}]" : caption + RoomForIcon, needsAdvert: usesLeft <= 0);
+
+    private static void Caption(Button button, string caption, bool needsAdvert)
+    {
+        button.Object.Get<Label>("Text").Text = caption;
+        button.Object.Child("Image").Active = needsAdvert;
+    }
+
+    private void ShowAdvert(string callback, string source) => AdSDKManager.Instance.Show(AdSDKManager.AD_VIDEO, this, callback, source);
+}

@@ -1,0 +1,92 @@
+namespace Orvane;
+
+/// <summary>The HUD. It holds no state of its own: it redraws from the managers when the event bus announces a change.</summary>
+public sealed partial class UIMain : Component
+{
+    /// <summary>A burst of changes ends in one redraw, this long after the last of them.</summary>
+    private const float RedrawDelay = 0.1f;
+
+    public Label versionText = null!;
+    public Label floorNumText = null!;
+
+    private static UIManager Ui => UIManager.Instance;
+
+    private static PlayerManager Hero => PlayerManager.Instance;
+
+    private static MapManager Map => MapManager.Instance;
+
+    private (string Name, Action Handler)[] PlainListeners =>
+    [
+        (GameEvent.OnFloorChanged, OnFloorChanged),
+        (GameEvent.OnPlayerAttributeChanged, OnPlayerAttributeChanged),
+        (GameEvent.OnPlayerAttributeInit, OnPlayerAttributeInit),
+        (GameEvent.OnBagChanged, OnBagChanged),
+        (GameEvent.OnPlayerSkillChanged, OnPlayerSkillChanged),
+        (GameEvent.OnRefreshPrivilege, RefreshButtons),
+    ];
+
+    protected override void OnCreate()
+    {
+        var events = EventManager.Instance;
+        foreach (var (name, handler) in PlainListeners) events.AddEventListener(name, handler);
+        events.AddEventListener<BattleResultStruct>(GameEvent.OnBattleFinish, ClearAllSkillsSelectStatus);
+        events.AddEventListener<bool>(GameEvent.OnPrincessGEM, ShowPrincessFreeGEM);
+        ShowPrincessFreeGEM(false);
+    }
+
+    protected override void OnStart()
+    {
+        versionText.Text = $"Version: {Engine.Settings.Version} ({Difficulty.Caption(GameManager.DIFFICULT)})";
+        RefreshButtons();
+        RefreshSkills();
+        foreach (var button in Object.Tree().Select(node => node.Find<Button>()).OfType<Button>()) IgnoreWhileLocked(button);
+    }
+
+    protected override void OnDestroy()
+    {
+        var events = EventManager.Instance;
+        foreach (var (name, handler) in PlainListeners) events.RemoveEventListener(name, handler);
+        events.RemoveEventListener<BattleResultStruct>(GameEvent.OnBattleFinish, ClearAllSkillsSelectStatus);
+        events.RemoveEventListener<bool>(GameEvent.OnPrincessGEM, ShowPrincessFreeGEM);
+    }
+
+    // Whatever holds the hero is half done: a fight yet to write its result, a floor loading, a wall opening.
+    private static void IgnoreWhileLocked(Button button)
+    {
+        var click = button.OnClick;
+        button.OnClick = () =>
+        {
+            if (GameManager.Instance.playerCanMove) click?.Invoke();
+        };
+    }
+
+    private void OnFloorChanged() => floorNumText.Text = Map.GetDisplayName(Map.curFloor);
+
+    private void OnPlayerAttributeInit() => __OnPlayerAttributeChanged(showAni: false);
+
+    private void OnPlayerAttributeChanged() => Debounce(nameof(_OnPlayerAttributeChanged), RedrawDelay);
+
+    private void OnBagChanged() => Debounce(nameof(_OnBagChanged), RedrawDelay);
+
+    private void OnPlayerSkillChanged() => Debounce(nameof(_OnPlayerSkillChanged), RedrawDelay);
+
+    private void _OnPlayerAttributeChanged() => __OnPlayerAttributeChanged(showAni: true);
+
+    private void _OnBagChanged()
+    {
+        RefreshKeys();
+        RefreshButtons();
+        RefreshSkills();
+    }
+
+    private void _OnPlayerSkillChanged()
+    {
+        RefreshSkills();
+        RefreshDamageLabels();
+    }
+
+    private static void RefreshDamageLabels()
+    {
+        if (Map.hasShowMonsterCost) Map.ShowMonsterCost();
+    }
+}
