@@ -45,10 +45,13 @@ public sealed class UIStartMenu : Component
     public void OnLoad()
     {
         if (!PassGate()) return;
-        Screens.Open("Save");
+        var slots = Screens.Open<UISave>("Save");
+        slots.InitButtons(UISaveType.Load);
+        slots.SetCloseCallback(Show);
+        Hide();
     }
 
-    public void OnSettingsClick() => Screens.Open("Settings");
+    public void OnSettingsClick() => Screens.Open<UISetting>("Settings").SetCloseCallback(() => { });
 
     public void OnRecClick() => Screens.Open("RecGames");
 

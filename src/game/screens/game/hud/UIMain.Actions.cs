@@ -16,7 +16,7 @@ public sealed partial class UIMain
 
     public void OnClickHelp() => Ui.Open("Help");
 
-    public void Store() => Ui.Open<UIStore>("Store").stage = "orvane";
+    public void Store() => Ui.Open<UIStore>("Store").stage = UIStore.GameStage;
 
     public void Handbook()
     {
