@@ -1,0 +1,51 @@
+namespace Orvane.Tests;
+
+public sealed class GameStartTests
+{
+    [Theory]
+    [InlineData(Difficulty.Classic, 10, 1, 0, 40)]
+    [InlineData(Difficulty.Easy, 15, 3, 1, 35)]
+    public void A_new_game_is_outfitted_by_its_difficulty_and_keeps_it(string difficulty, int power, int blue, int red, int bar)
+    {
+        using var game = Harness.OnFloor(".. .. .. .. .. @@", story: "== GameStartIntro\n旁白: 开场");
+        GlobalData.Instance.difficult = difficulty;
+        game.Load("MainScene");
+        Assert.Equal(["旁白: 开场"], game.ReadDialogue());
+        SaveManager.Instance.SaveFile(SaveManager.QuickSlot);
+
+        game.Restart().Load("MainScene");
+
+        var (hero, bag) = (PlayerManager.Instance, BagManager.Instance);
+        Assert.Empty(game.ReadDialogue());
+        Assert.Equal((difficulty, difficulty), (GameManager.DIFFICULT, GlobalData.Instance.difficult));
+        Assert.Equal((900, power, power, bar), (hero.HP, hero.ATK, hero.DEF, hero.ENERGY_PROGRESS_MAX));
+        Assert.Equal((5, blue, red), (bag.GetItem(ItemId.YellowKey), bag.GetItem(ItemId.BlueKey), bag.GetItem(ItemId.RedKey)));
+    }
+
+    [Theory]
+    [InlineData("ZT1", 0, 0)]
+    [InlineData("ZT3", 1, 0)]
+    [InlineData("CT10", 1, 3)]
+    public void An_old_save_gets_the_critical_strike_and_loses_pieces_held_too_early(string floor, int crit, int pieces)
+    {
+        using var game = Harness.OnFloor(files: floor == "ZT1" ? [] : [($"Prefabs/Floors/Floor_{floor}.yaml", Harness.Floor(".. .."))]);
+        MapManager.Instance.LoadMap(floor, new Cell(1, 0));
+        foreach (var piece in BagManager.ThreePhasePieces) BagManager.Instance.Increase(piece, 2);
+        SaveManager.Instance.SaveFile(SaveManager.QuickSlot);
+
+        game.Restart().Load("MainScene");
+
+        Assert.Equal((crit, pieces), (BagManager.Instance.GetItem(ItemId.CritSkill), BagManager.Instance.SanXiangZhiLiNum()));
+    }
+
+    [Fact]
+    public void The_floor_table_runs_area_by_area()
+    {
+        var floors = GameDefine.mapData;
+
+        Assert.Equal(105, floors.Count);
+        Assert.Equal([0, 20, 26, 52, 77, 104], new[] { "FT1", "ZT1", "ZT6B", "MT1", "CT1", "HG18" }.Select(floors.IndexOf));
+        Assert.Equal(("#7-8", "地下水道#1", "正殿"), (floors["FT20"].Name, floors["HG12"].Name, floors["HG18"].Name));
+        Assert.Equal((63, 84), (floors.Values.Count(floor => floor.CanFlyIn), floors.Values.Count(floor => floor.CanFlyOut)));
+    }
+}
