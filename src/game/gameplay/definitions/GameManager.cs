@@ -79,6 +79,7 @@ public sealed class GameManager : SceneSingleton<GameManager>
         if (saves.isNewGame) BeginNewGame(DIFFICULT == Difficulty.Easy ? EasyOutfit : ClassicOutfit);
         RepairOldSave();
         AchievementManager.Instance.Init();
+        AdSDKManager.Instance.Init();
     }
 
     private void ReleasePlayer(object? _) => SetPlayerCanMove(true);

@@ -51,7 +51,6 @@ public sealed partial class BagManager
         if (itemId == ItemId.MortalBoneSkill) AskForReview();
     }
 
-    private static void AskForReview() => UIManager.Instance.Alert(FirstSwordSkillText + GlobalData.Instance.QQGroup, () =>
-    {
-    });
+    private static void AskForReview() =>
+        UIManager.Instance.Alert(FirstSwordSkillText + GlobalData.Instance.QQGroup, () => ReviewSDK.Instance.GotoOpenReview());
 }

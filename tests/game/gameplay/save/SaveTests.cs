@@ -1,0 +1,168 @@
+namespace Orvane.Tests;
+
+public sealed class SaveTests : IDisposable
+{
+    private const string Slot = "save1";
+    private const string SlotFile = "save/save1";
+    private const string WorkingFile = "SaveFile";
+
+    private readonly Harness game = Harness.OnFloor(
+        ".. .. ..\n.. @@ ..", story: "var Seen = true\nlocal Scratch = 7", files: ("Prefabs/Floors/Floor_ZT2.yaml", Harness.Floor(".. ..")));
+
+    private static SaveManager Saves => SaveManager.Instance;
+
+    private static PlayerManager Hero => PlayerManager.Instance;
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void A_slot_brings_back_the_hero_the_bag_the_skills_and_the_story()
+    {
+        Assert.False(Saves.flowchart.GetBoolean("Seen"));
+        game.TapCell(2, 1);
+        foreach (var (index, name) in Hero.GetAttr().Keys.Index()) typeof(PlayerManager).GetField(name)!.SetValue(Hero, index + 1);
+        BagManager.Instance.Increase(ItemId.CrimsonSkill, 1);
+        SkillManager.Instance.SetSkillSelectStatus(SkillType.Sword, SkillSelectedStatus.Selected2);
+        Saves.flowchart.SetBoolean("Seen", true);
+        Saves.flowchart.SetInteger("Shop1Times", 3);
+        Saves.flowchart.SetInteger("Scratch", 8);
+        Saves.AddDieMonster("龙");
+        var (attributes, savedAt) = (Hero.GetAttr(), game.Clock.GetUtcNow().UtcDateTime);
+        Assert.True(Saves.SaveFile(Slot));
+        Hero.HP = 5;
+        MapManager.Instance.LoadMap("ZT2", new Cell(1, 0));
+
+        Assert.True(Saves.LoadFile(Slot));
+        game.Restart().Load("MainScene");
+
+        Assert.Equal(attributes, Hero.GetAttr());
+        Assert.Equal(("ZT1", new Cell(2, 1)), (MapManager.Instance.curFloor, game.Hero.grid));
+        Assert.Equal(["ZT1"], MapManager.Instance.floorReached.Keys);
+        Assert.Equal(SkillSelectedStatus.Selected2, SkillManager.Instance.CheckSelectedStatus(SkillId.Crimson));
+        Assert.True(Saves.flowchart.GetBoolean("Seen") && Saves.ContainsDieMonster("龙"));
+        Assert.Equal((3, 7), (Saves.flowchart.GetInteger("Shop1Times"), Saves.flowchart.GetInteger("Scratch")));
+        Assert.Equal(new SaveInfo(4, "主塔1", 1, 2, 3, savedAt, Difficulty.Classic, ""), Saves.LoadSaveFileInfo(Slot));
+        Assert.Equal(5, Saves.LoadSaveFileInfo(SaveManager.AutoSlot)!.HP);
+    }
+
+    [Fact]
+    public void A_slot_keeps_its_name_of_up_to_26_units_when_it_is_overwritten()
+    {
+        var name = new string('塔', 26);
+        Assert.False(Saves.Rename(Slot, name) || Saves.LoadFile(Slot) || Saves.Exists());
+        Saves.SaveFile(Slot);
+
+        Assert.True(Saves.Rename(Slot, name));
+        Assert.False(Saves.Rename(Slot, name + "!"));
+        Saves.SaveFile(Slot);
+
+        Assert.Equal((name, name), (Saves.GetSaveName(Slot), Saves.LoadSaveFileInfo()!.saveName));
+        Saves.Delete();
+        game.Restart().Load("MainScene");
+        Assert.True(Saves.isNewGame && Saves.Exists(Slot));
+    }
+
+    [Fact]
+    public void Plain_files_are_read_and_rewritten_once_the_disk_allows()
+    {
+        var files = new SaveFiles(game.Data, game.Engine.Settings, SaveJson.Default.Options);
+        var written = new DateTime(2020, 5, 6, 7, 8, 9, DateTimeKind.Utc);
+        files.Save("save", new SaveStruct { PlayerCurFloor = "ZT2", PlayerAttr = Hero.GetAttr() }, SaveFileSettings.Plain(SlotFile));
+        files.Save("musicVolume", 0.25f, SaveFileSettings.Plain("SettingSave"));
+        File.SetLastWriteTimeUtc(game.Data.PathOf(SlotFile), written);
+
+        foreach (var freeBytes in new[] { 10, int.MaxValue })
+        {
+            game.Data.FreeBytes = freeBytes;
+            Assert.Equal(new SaveInfo(1, "ZT2", 900, 10, 10, written, Difficulty.Classic, ""), Saves.LoadSaveFileInfo(Slot));
+            Assert.Equal(new SaveSettingInfo { musicVolume = 0.25f, soundVolume = 0.5f }, Saves.LoadSetting());
+        }
+
+        Assert.Contains("[SaveManager] Load Save File [save1] Failed, Load Again..", game.Log.Lines);
+        Assert.Equal(written, files.Load<SaveStruct>("save", new() { Path = SlotFile }).timestamp);
+        Assert.Equal(0.25f, files.Load<float>("musicVolume", new() { Path = "SettingSave" }));
+    }
+
+    [Fact]
+    public void A_failed_autosave_is_told_and_the_game_goes_on()
+    {
+        game.Data.FreeBytes = 100;
+
+        MapManager.Instance.LoadMap("ZT2", new Cell(0, 0));
+        game.Settle();
+        game.TapCell(1, 0);
+
+        Assert.StartsWith("保存失败", Assert.Single(game.Tips));
+        Assert.Equal(new Cell(1, 0), game.Hero.grid);
+    }
+
+    [Theory]
+    [InlineData("cut short")]
+    [InlineData("no such floor")]
+    [InlineData("no such attribute")]
+    public void A_damaged_slot_never_reaches_the_working_save_and_its_bytes_outlive_an_overwrite(string damage)
+    {
+        Saves.SaveFile(Slot);
+        var record = new SaveStruct { PlayerCurFloor = damage == "no such floor" ? "ZT99" : "ZT1", PlayerAttr = Hero.GetAttr() };
+        if (damage == "no such attribute") record.PlayerAttr.Remove("ENERGY");
+        Saves.Write(Slot, record);
+        if (damage == "cut short") game.Data.Write(SlotFile, game.Data.Read(SlotFile)[..^1]);
+        var (working, damaged) = (game.Data.Read(WorkingFile), game.Data.Read(SlotFile));
+
+        Assert.Null(Saves.LoadSaveFileInfo(Slot));
+        Assert.False(Saves.LoadFile(Slot) || Saves.Rename(Slot, "名"));
+
+        game.Frames(1);
+        Assert.Equal(["存档已损坏，无法读取", "存档已损坏，无法读取"], game.Tips);
+        Assert.Equal(working, game.Data.Read(WorkingFile));
+        Assert.True(Saves.SaveFile(Slot) && Saves.LoadFile(Slot));
+        Assert.Equal(damaged, game.Data.Read(SlotFile + ".damaged"));
+    }
+
+    [Theory]
+    [InlineData("BootScene", "存档已损坏")]
+    [InlineData("MainScene", "上次的进度已损坏")]
+    public void A_damaged_working_save_is_told_and_set_aside_and_the_slots_stay(string scene, string told)
+    {
+        Hero.GOLD = 77;
+        Saves.SaveFile(Slot);
+        game.Data.Write(WorkingFile, [1, 2, 3]);
+
+        game.Restart().Load(scene).Wait(0.5f);
+
+        Assert.True(game.Sees(told));
+        game.Look($"damaged-{scene}");
+        Assert.Equal([1, 2, 3], game.Data.Read(WorkingFile + ".damaged"));
+        Assert.True(!Saves.Exists() && Saves.LoadFile(Slot));
+        game.Restart().Load("MainScene");
+        Assert.Equal(77, Hero.GOLD);
+    }
+
+    // The files under fixtures/ were written by the released versions. They are never to be regenerated.
+    [Fact]
+    public void The_files_of_version_1_0_are_still_read()
+    {
+        var fixtures = Path.Combine(Repository.Root, "tests/game/gameplay/save/fixtures/1.0");
+        foreach (var file in Directory.GetFiles(fixtures, "*", SearchOption.AllDirectories))
+        {
+            game.Data.Write(Path.GetRelativePath(fixtures, file), File.ReadAllBytes(file));
+        }
+
+        game.Restart().Load("MainScene").Settle();
+        Saves.LoadLoginInfo();
+
+        Assert.Equal((4321, 56, 2, new Cell(2, 1)), (Hero.HP, Hero.GOLD, Hero.ENERGY, game.Hero.grid));
+        Assert.Equal(SkillSelectedStatus.Selected1, SkillManager.Instance.CheckSelectedStatus(SkillId.MortalBone));
+        Assert.Equal((20001, true), (game.ObjectAt(0, 1)!.Get<Monster>().monsterId, MapManager.Instance.floorReached["ZT2"]));
+        Assert.NotNull(MapManager.Instance.tilemapManager!.GetTile(new Cell(3, 0)));
+        Assert.True(Saves.flowchart.GetBoolean("Seen") && Saves.ContainsDieMonster("20096"));
+        Assert.Equal(3, ShopManager.Instance.GetShopBuyTimes(1));
+        Assert.Equal(("屠龙之前", "主塔2"), (Saves.GetSaveName(Slot), Saves.LoadSaveFileInfo(SaveManager.AutoSlot)!.floorName));
+        Assert.Equal(4321, Saves.LoadSaveFileInfo("save2")!.HP);
+        Assert.Equal(new SaveSettingInfo { musicVolume = 0.2f, soundVolume = 0.9f }, Saves.LoadSetting());
+        Assert.Equal(2030, AchievementManager.Instance.Get(101).timestamp.Year);
+        Assert.Equal((42, "旅人"), (GlobalData.Instance.uid, GlobalData.Instance.loginName));
+        Assert.Equal(1, game.Engine.Services.Get<Preferences>().GetInt("AntiAddiction"));
+        Assert.Empty(game.Tips);
+    }
+}
