@@ -3,7 +3,7 @@ namespace Orvane;
 /// <summary>Keeps a label at the bag's count of one item, and dims the item's picture while there is none.</summary>
 public sealed class ItemCount : Component
 {
-    private static readonly Color Dimmed = new(0.6f, 0.6f, 0.6f, 0.45f);
+    private static readonly Color Dimmed = new(0.7f, 0.7f, 0.7f, 0.5f);
 
     public int itemId;
     public Image icon = null!;
