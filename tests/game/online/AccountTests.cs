@@ -1,0 +1,194 @@
+using Orvane.Local;
+
+namespace Orvane.Tests;
+
+public sealed class AccountTests : IDisposable
+{
+    private const string LoggedOut = "你还没有登录，请点击下方按钮登录";
+
+    private readonly ScriptedBackend backend = new();
+
+    private Harness Game => backend.Game;
+
+    private static GlobalData Data => GlobalData.Instance;
+
+    public void Dispose() => Game.Dispose();
+
+    [Fact]
+    public void A_qq_login_is_exchanged_for_an_account_and_logging_out_keeps_the_outside_identity()
+    {
+        Game.ToTitle().Tap("QQ登录");
+        Game.Tap("确认登录");
+        var login = Assert.Single(backend.To("login"));
+        Assert.Equal(("QQ", "local-social-player", "本地旅人"), (login["platform"], login["platform_openid"], login["name"]));
+        Assert.True(Game.Sees("你已经使用[本地旅人]登录"));
+        Assert.False(Game.Sees("微信登录") || Game.Sees("Apple登录"));
+
+        Game.Tap("账号管理");
+        Assert.NotEqual(0, Data.uid);
+        Game.Tap("退出登录");
+        SaveManager.Instance.LoadLoginInfo();
+        Assert.Equal((0, "", "QQ", "本地旅人"), (Data.uid, Data.sid, Data.platform, Data.loginName));
+        Assert.True(Game.Sees(LoggedOut));
+        Assert.False(Game.Sees("退出登录"));
+    }
+
+    [Fact]
+    public void Each_setback_of_an_outside_login_has_its_text()
+    {
+        Game.ToTitle();
+        Assert.Equal("登录取消", Try("TapTap登录", "取消"));
+        Assert.Equal("登录失败", Try("QQ登录", "取消"));
+
+        Game.StandIn<IPlatformLoginSdk, LocalPlatformLogin>().Failure = new PlatformLoginException(1, "平台维护中");
+        Assert.Equal("平台维护中", Try("TapTap登录", "确认登录"));
+        Game.StandIn<ISocialLoginSdk, LocalSocialLogin>().Outcome = SocialResultState.Fail;
+        Assert.Equal("登录失败", Try("QQ登录", "确认登录"));
+
+        // The platform's session stands by now, so there is no card.
+        Game.StandIn<IPlatformLoginSdk, LocalPlatformLogin>().Failure = new IOException();
+        Assert.Equal("登录异常", Try("TapTap登录"));
+        Assert.Single(Game.Log.TakeErrors());
+        Assert.Empty(backend.To("login"));
+    }
+
+    [Theory]
+    [InlineData("", "登录失败，请重试")]
+    [InlineData("""{"code":1,"msg":"账号已冻结"}""", "账号已冻结")]
+    [InlineData("""{"code":1}""", "系统异常，请联系管理员")]
+    [InlineData("<html>", "登录失败，请过会重试")]
+    [InlineData("""{"code":0,"uid":5,"openid":"o"}""", "登录失败，请过会重试")]
+    [InlineData("""{"code":0,"uid":0,"openid":"o","sid":"s"}""", "登录失败，请过会重试")]
+    public void A_failed_login_says_why_and_leaves_the_session_alone(string reply, string text)
+    {
+        Game.ToTitle().LogIn();
+        var (session, saved) = ((Data.uid, Data.sid, Data.platform), Game.Data.Read("LoginInfo"));
+        backend.Replies["login"] = reply;
+        var arrive = backend.Delay("login");
+
+        Assert.Equal("登录中..", Try("QQ登录", "确认登录"));
+        arrive();
+
+        Assert.True(Game.Sees(text));
+        Assert.Equal(session, (Data.uid, Data.sid, Data.platform));
+        Assert.Equal(saved, Game.Data.Read("LoginInfo"));
+        Assert.Equal(text.Contains("过会") ? 1 : 0, Game.Log.TakeErrors().Count);
+    }
+
+    [Theory]
+    [InlineData("""{"code":0,"configs":{}}""", false, 0)]
+    [InlineData("""{"code":0,"configs":{},"userinfo":{"GEM":9,"privilege":["velk_vip"]}}""", false, 0)]
+    [InlineData("""{"code":0,"configs":{},"userinfo":{"login":true}}""", true, 0)]
+    [InlineData("""{"code":0,"configs":{},"userinfo":{"login":true,"GEM":9}}""", true, 9)]
+    [InlineData("""{"code":0,"userinfo":{}}""", true, 5)]
+    [InlineData("""{"code":3,"configs":{}}""", true, 5)]
+    [InlineData("", true, 5)]
+    public void The_configuration_decides_whether_the_saved_login_still_holds(string reply, bool loggedIn, int balance)
+    {
+        Game.ToTitle().LogIn();
+        Data.GEM = 5;
+        backend.Replies["init"] = reply;
+
+        InitConfigs.Instance.DoInit();
+        Game.WaitForReplies();
+
+        SaveManager.Instance.LoadLoginInfo();
+        Assert.Equal((loggedIn, loggedIn, balance), (Data.uid > 0, Data.loginName != "", Data.GEM));
+        Assert.Empty(Data.privileges);
+        Assert.Equal(balance == 5 && reply != "" ? 1 : 0, Game.Log.TakeErrors().Count);
+    }
+
+    [Fact]
+    public void A_guests_configuration_that_arrives_after_a_login_does_not_undo_it()
+    {
+        var arrive = backend.Delay("init");
+        Game.Load("BootScene").Wait(0.5f);
+        Try("TapTap登录", "确认登录");
+        arrive();
+
+        SaveManager.Instance.LoadLoginInfo();
+        Assert.Equal(10001, Data.uid);
+        Assert.True(Game.Sees("我知道了"));
+    }
+
+    [Fact]
+    public void A_refused_deletion_keeps_the_account()
+    {
+        Game.ToTitle().LogIn().Tap("账号管理");
+        foreach (var (reply, alert) in new[] { ("", "系统异常，请联系管理员"), ("""{"code":2,"msg":"请稍后"}""", "请稍后") })
+        {
+            backend.Replies["accountDelete"] = reply;
+            Try("注销账号", "确定");
+            Assert.True(Game.Sees(alert));
+            Game.Tap("确定");
+        }
+        Assert.Equal(10001, Data.uid);
+    }
+
+    [Fact]
+    public void No_identifier_session_or_gift_code_reaches_the_log()
+    {
+        Game.ToTitle().LogIn();
+        string[] secrets = [$"{Data.uid}", Data.sid, Data.openid, Data.platform_openid, "SECRET-CODE", "TOKEN-VALUE"];
+        var leaky = $$"""
+            {"code":1,"uid":{{Data.uid}},"user":[{"sid":"{{Data.sid}}","access_token":"TOKEN-VALUE","cdkey":"SECRET-CODE"}],
+             "openid":"{{Data.openid}}","platform_openid":"{{Data.platform_openid}}","kept":"看得见"}
+            """;
+        foreach (var reply in new[] { leaky, leaky[..^1] })
+        {
+            foreach (var call in EveryCall.All)
+            {
+                backend.Replies[call.Name] = reply;
+                call.Send();
+                Game.WaitForReplies();
+            }
+        }
+        backend.Replies["useCdKey"] = $$"""{"code":1,"msg":"secret-code 对 {{Data.sid}} 无效"}""";
+        EveryCall.Named("useCdKey").Send();
+        Game.WaitForReplies();
+
+        Game.Log.TakeErrors();
+        var log = string.Join('\n', Game.Log.Lines);
+        Assert.All(secrets, secret => Assert.DoesNotContain(secret, log, StringComparison.OrdinalIgnoreCase));
+        Assert.Contains("看得见", log);
+        Assert.Contains("""[UseCdKey] Finish: {"code":1,"msg":"*** 对 *** 无效"}""", log);
+    }
+
+    [Fact]
+    public void Sign_in_with_Apple_fails_where_it_is_unsupported_and_logs_in_where_it_is()
+    {
+        Game.ToTitle();
+        Assert.Equal("登录失败", SignIn());
+
+        Game.Engine.Services.Add<IAppleSignIn>(new WillingApple());
+        Game.Load("MenuScene");
+        Assert.Equal("你已经使用[苹果账号]登录", SignIn());
+        Assert.Equal("""{"authorizationCode":"code","identityToken":"token"}""", backend.To("login")[0]["extra_info"]);
+
+        string SignIn()
+        {
+            SocialLoginManager.Instance.SignInWithApple(result => Game.Screen<UISDKLogin>()!.AppleLoginCallback(result, null));
+            Game.WaitForReplies();
+            return Try();
+        }
+    }
+
+    /// <summary>Taps, and answers the panel's status line.</summary>
+    private string Try(params string[] taps)
+    {
+        foreach (var tap in taps) Game.Tap(tap);
+        return Game.Control("LoginText").Get<Label>().Text;
+    }
+
+    private sealed class WillingApple : IAppleSignIn
+    {
+        public bool IsSupported => true;
+
+        public void LogIn(bool includeFullName, bool includeEmail, Action<AppleCredential> succeeded, Action<AppleSignInError> failed) =>
+            succeeded(new AppleCredential("apple-user", [.. "code"u8], [.. "token"u8], null));
+
+        public void Update()
+        {
+        }
+    }
+}

@@ -1,0 +1,154 @@
+namespace Orvane.Tests;
+
+public sealed class StoreTests : IDisposable
+{
+    private const string Unsupported = "当前版本，不支持购买该商品";
+
+    private readonly ScriptedBackend backend = new();
+
+    private Harness Game => backend.Game;
+
+    private UIStore Store => Game.Screen<UIStore>()!;
+
+    private string[] Rows => [.. Game.Shown<Label>().Where(label => label.Object.Name == "desc").Select(label => label.Text)];
+
+    public void Dispose() => Game.Dispose();
+
+    [Fact]
+    public void Every_good_of_the_local_stock_reaches_the_hero()
+    {
+        OpenInGame(gems: 400);
+        Game.Look("store-goods");
+        var (hero, bag) = (PlayerManager.Instance, BagManager.Instance);
+        var before = Figures();
+
+        foreach (var row in Store.normal_scroll.Content.Children.Skip(2).ToList()) Game.Tap(row.Child("priceButton"));
+
+        Assert.Equal([500, 2, 2, 100, 3, 1, 1], Figures().Zip(before, (now, then) => now - then));
+        string[] effects = ["生命 +500", "攻击 +2", "防御 +2", "金币 +100", "黄钥匙 +3", "蓝钥匙 +1", "红钥匙 +1"];
+        Assert.Equal(effects.SelectMany(effect => new[] { "购买成功", effect }), Game.Tips);
+        Assert.Equal("100", Store.gem_num.Text);
+
+        Game.Tap("180");
+        Assert.True(Game.Sees("魔晶不足"));
+        Game.Tap("确定");
+        Assert.False(GameManager.Instance.playerCanMove);
+        Game.Press(Key.Escape);
+        Assert.True(GameManager.Instance.playerCanMove);
+
+        int[] Figures() =>
+            [hero.HP, hero.ATK, hero.DEF, hero.GOLD, bag.Get(ItemId.YellowKey), bag.Get(ItemId.BlueKey), bag.Get(ItemId.RedKey)];
+    }
+
+    [Fact]
+    public void A_paid_effect_is_applied_even_when_the_store_has_closed_before_the_reply()
+    {
+        OpenInGame(gems: 80);
+        var (attack, arrive) = (PlayerManager.Instance.ATK, backend.Delay("buy"));
+        Game.Tap(Store.normal_scroll.Content.Children[3].Child("priceButton"), thenWait: 10.5f);
+        Game.Press(Key.Escape);
+        Assert.Null(Store);
+
+        arrive();
+
+        Assert.Equal((attack + 2, 40), (PlayerManager.Instance.ATK, GlobalData.Instance.GEM));
+        Assert.True(GameManager.Instance.playerCanMove);
+    }
+
+    [Theory]
+    [InlineData(""" "effectType":"HP", """, false)]
+    [InlineData(""" "effectType":"hp", """, true)]
+    [InlineData("", true)]
+    public void An_effect_that_cannot_be_applied_is_refused_before_anything_is_sent(string effect, bool inGame)
+    {
+        List($$""" "gem":[{"id":102,"price":21,{{effect}}"effectNum":5,"stage":"orvane|out"}] """);
+        if (inGame) OpenInGame(gems: 0);
+        else Game.ToTitle().Tap("商城");
+        Game.Tap("兑换商品");
+        Game.Tap("priceButton");
+
+        Assert.Equal([Unsupported], Game.Tips);
+        Assert.Empty(backend.To("buy"));
+    }
+
+    [Fact]
+    public void The_tabs_show_the_sound_entries_of_their_stage()
+    {
+        List("""
+            "iap":[{"id":1,"price":6,"gem":300,"bonus":15,"priceShow":"￥6","image":"../content/Sprites/UI/gem"},
+                   {"id":2,"price":-1,"gem":0,"desc":"礼盒","priceShow":"免费","image":"Prefabs/UI/Store"},
+                   {"id":3,"price":6}, {"id":"4","price":6,"gem":1}, 5, null],
+            "gem":[{"id":1,"price":-1,"effectNum":0,"desc":"both","stage":"orvane|out"},
+                   {"id":2,"price":1,"effectNum":0,"desc":"capital","stage":"Out"},
+                   {"id":3,"price":1,"effectNum":0,"desc":"nowhere"},
+                   {"id":4,"price":1,"desc":"incomplete","stage":"out"}],
+            "iap_url":{"text":"网页商城","url":"https://example.org/shop"}, "afd":{"url":"file:///bin/sh"}
+            """);
+        Game.ToTitle().Tap("商城");
+        Game.Look("store-extras");
+
+        Assert.Equal(["300 <color=#8077ff>魔晶</color>", "礼盒"], Rows);
+        Assert.Equal(5, Game.Log.Lines.Count(line => line.Contains("Skipped an entry")));
+        Assert.DoesNotContain(Game.Shown<Image>(), image => image.Object.Name == "icon");
+        Assert.Single(Game.Texts, text => text.EndsWith("% 折扣"));
+        Assert.False(Game.Sees("礼包码"));
+
+        var sent = backend.Requests.Count;
+        foreach (var tap in new[] { "￥6", "网页商城", "支持作者", "兑换商品", "兑换商品" }) Game.Tap(tap);
+        Assert.Equal(["https://example.org/shop"], Game.Device.OpenedAddresses);
+        Assert.Equal(["这个链接无法打开"], Game.Tips);
+        Assert.Equal(["both"], Rows);
+        Assert.Equal(sent, backend.Requests.Count);
+
+        // Priced below 0 and without a limit: straight to the video, and claimed even when that is cut short.
+        Game.Tap("priceButton");
+        Game.Tap("提前关闭");
+        Assert.Equal(["start", "finish", "adShow"], backend.Requests.Skip(sent).Take(3).Select(form => form.Path));
+    }
+
+    [Fact]
+    public void A_refused_list_leaves_the_tabs_hidden()
+    {
+        backend.Replies["list"] = """{"code":4,"msg":"维护中"}""";
+        Game.ToTitle().Tap("商城");
+        Assert.Equal(["维护中"], Game.Tips);
+        Assert.Empty(Game.Shown<ScrollView>());
+        Assert.True(Game.Sees("你当前还未登陆账号，请到主界面登陆"));
+    }
+
+    [Fact]
+    public void A_gift_code_needs_an_account_and_five_to_fourteen_characters()
+    {
+        Game.ToTitle().Tap("商城");
+        Game.Tap("礼包码");
+        Game.Press(Key.Escape);
+        Game.LogIn().Tap("商城");
+        backend.Replies["useCdKey"] = """{"code":0}""";
+        foreach (var length in new[] { 4, 5, 14, 15 })
+        {
+            Game.Tap("Extras/GiftCode");
+            Game.Type(new string('码', length));
+            Game.Tap("确定");
+        }
+
+        Assert.Equal(
+            [
+                "请先在主界面登录账号，魔晶与账号绑定", "CdKey格式错误，长度太短，请确认输入是否正确", "礼包码使用成功", "礼包码使用成功",
+                "CdKey格式错误，长度没有这么长，请确认输入是否正确",
+            ],
+            Game.Tips);
+    }
+
+    private void List(string members) => backend.Replies["list"] = $$$"""{"code":0,"list":{ {{{members}}} }}""";
+
+    private void OpenInGame(int gems)
+    {
+        Game.ToTitle().LogIn();
+        for (var earned = 0; earned < gems; earned += 10) SelfSDK.Instance.StoreADShow(1, () => { });
+        Game.StartNewGame().SkipStory();
+        Game.Tips.Clear();
+        UIManager.Instance.Open<UIStore>("Store").stage = UIStore.GameStage;
+        Game.Wait(0.5f);
+        Game.Tap("兑换商品");
+    }
+}
