@@ -37,7 +37,7 @@ public sealed class StoreTests : IDisposable
         Assert.True(GameManager.Instance.playerCanMove);
 
         int[] Figures() =>
-            [hero.HP, hero.ATK, hero.DEF, hero.GOLD, bag.Get(ItemId.YellowKey), bag.Get(ItemId.BlueKey), bag.Get(ItemId.RedKey)];
+            [hero.HP, hero.ATK, hero.DEF, hero.GOLD, bag.GetItem(ItemId.YellowKey), bag.GetItem(ItemId.BlueKey), bag.GetItem(ItemId.RedKey)];
     }
 
     [Fact]
@@ -145,7 +145,7 @@ public sealed class StoreTests : IDisposable
     {
         Game.ToTitle().LogIn();
         for (var earned = 0; earned < gems; earned += 10) SelfSDK.Instance.StoreADShow(1, () => { });
-        Game.StartNewGame().SkipStory();
+        Game.StartNewGame().ReadDialogue();
         Game.Tips.Clear();
         UIManager.Instance.Open<UIStore>("Store").stage = UIStore.GameStage;
         Game.Wait(0.5f);

@@ -16,7 +16,7 @@ public sealed class TitleTests : IDisposable
         Assert.False(Game.Sees("继续游戏") || Game.Sees("经典模式"));
         Assert.Contains("Audio/Music/title", Game.Sounds);
 
-        Game.StartNewGame().SkipStory();
+        Game.StartNewGame().ReadDialogue();
         PlayerManager.Instance.AddGold(77);
         SaveManager.Instance.SaveFile(SaveManager.QuickSlot);
         Game.Restart().ToTitle().Look("title-with-save");
