@@ -4,6 +4,9 @@ namespace Orvane.Desktop;
 internal sealed class WarmUp
 {
     private const string IconPath = "Sprites/UI/icon";
+    private const string TitleScene = "Scenes/MenuScene";
+
+    private static readonly string[] TitlePictures = ["Sprites/UI/title", "Sprites/UI/logo"];
 
     private readonly Task<bool> hasFonts = Task.Run(() => SystemFonts.AreInstalled);
     private readonly Task<Sprite?> icon;
@@ -33,12 +36,19 @@ internal sealed class WarmUp
         return sheet.Frames[0];
     }
 
+    private static void PrepareTitle(ContentLibrary library)
+    {
+        library.Template(TitleScene);
+        foreach (var path in TitlePictures) Rasterizer.Prepare(library.Sprite(path).Sheet);
+    }
+
     private static ContentLibrary LoadContent(ContentFiles files, string firstScene)
     {
         var library = new ContentLibrary(files, typeof(GameDefine).Assembly);
         try
         {
             library.Template("Scenes/" + firstScene);
+            if (library.HasTemplate(TitleScene)) PrepareTitle(library);
             return library;
         }
         catch (ContentException error)

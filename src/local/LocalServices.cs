@@ -14,9 +14,11 @@ public static class LocalServices
         var handler = backend.IsLocal
             ? new LocalBackend(backend, engine.Content.Asset<Stock>(Stock.Path), engine.Services.Get<DataFolder>(), engine.Clock)
             : null;
+        // A proxy would carry what is meant for this machine off it, in the clear.
+        options = (options ?? new HttpOptions()) with { UseProxy = !backend.IsLoopback };
         var socialLogin = new LocalSocialLogin();
         engine.Services
-            .Add(new HttpService(engine.Post, options ?? new HttpOptions(), handler))
+            .Add(new HttpService(engine.Post, options, handler))
             .Add<IRealNameKit>(new LocalRealNameKit())
             .Add<IAdvertSdk>(new LocalAdverts())
             .Add<IPlatformLoginSdk>(new LocalPlatformLogin())

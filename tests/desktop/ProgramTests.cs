@@ -63,6 +63,18 @@ public class ProgramTests
     }
 
     [LinuxFact]
+    public void Offline_a_new_player_reaches_a_new_game_in_three_steps()
+    {
+        using var game = new InstalledGame();
+        game.Open();
+        game.PressUntil("Return", () => game.Errors.Any(line => line.Contains("idCardVerifyRecord")));
+        game.Click(540, 1284);
+        game.Click(540, 1560);
+        game.WaitUntil(() => game.Errors.Any(line => line.Contains("DIFFICULT: easy")), "an easy game begins");
+        Assert.DoesNotContain(game.Errors, line => line.Contains("Error"));
+    }
+
+    [LinuxFact]
     public void Without_a_display_it_says_so()
     {
         using var game = new InstalledGame(Controls);

@@ -18,6 +18,8 @@ public sealed class BackendSettings
     /// <summary>What the path of an endpoint is appended to.</summary>
     public string Origin => IsLocal ? LocalOrigin : BaseUrl.TrimEnd('/');
 
+    public bool IsLoopback => Engine.IsWebAddress(Origin, out var address) && address.IsLoopback;
+
     /// <summary>Whether a session may travel to the back end: over TLS, or without leaving the machine.</summary>
-    public bool IsConfidential => Engine.IsWebAddress(Origin, out var address) && (address.Scheme == "https" || address.IsLoopback);
+    public bool IsConfidential => IsLoopback || (Engine.IsWebAddress(Origin, out var address) && address.Scheme == "https");
 }

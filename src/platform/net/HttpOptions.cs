@@ -12,6 +12,9 @@ public sealed record HttpOptions
 
     public int MaxDownloadBytes { get; init; } = 4 * 1024 * 1024;
 
-    /// <summary>Starts requests on the caller's thread, so that an in-process handler answers at the same frame in every run.</summary>
+    /// <summary>Whether requests go through the system's proxy, if it has one.</summary>
+    public bool UseProxy { get; init; } = true;
+
+    /// <summary>Starts requests on the caller's thread: an in-process handler then answers at the same frame in every run.</summary>
     public bool StartInline { get; init; }
 }

@@ -5,10 +5,7 @@ namespace Orvane.Platform;
 /// <param name="handler">What answers the requests; the network when there is none.</param>
 public sealed class HttpService(Action<Action> post, HttpOptions options, HttpMessageHandler? handler = null) : IDisposable
 {
-    private readonly HttpClient client = new(handler ?? new SocketsHttpHandler { ConnectTimeout = options.ConnectTimeout })
-    {
-        Timeout = Timeout.InfiniteTimeSpan,
-    };
+    private readonly HttpClient client = new(handler ?? Network(options)) { Timeout = Timeout.InfiniteTimeSpan };
 
     // Requests start one after another, so an in-process handler sees them in the order of the calls.
     private readonly TaskFactory starter = new(new ConcurrentExclusiveSchedulerPair().ExclusiveScheduler);
@@ -25,26 +22,49 @@ public sealed class HttpService(Action<Action> post, HttpOptions options, HttpMe
     public void Get(string url, Action<HttpResult> completed) =>
         Start(HttpMethod.Get, url, null, options.MaxDownloadBytes, completed);
 
+    /// <summary>Does the slow work that goes with a request, such as decoding a download, off the main thread.</summary>
+    public void InBackground<T>(Func<T> work, Action<T> completed) => Launch(() => Task.FromResult(work()), completed);
+
     public void Dispose()
     {
         shutdown.Cancel();
         client.Dispose();
     }
 
+    private static SocketsHttpHandler Network(HttpOptions options) =>
+        new() { ConnectTimeout = options.ConnectTimeout, UseProxy = options.UseProxy };
+
     private void Start(HttpMethod method, string url, HttpContent? content, int maxBytes, Action<HttpResult> completed)
     {
-        InFlight++;
         if (!Engine.IsWebAddress(url, out var address))
         {
-            Deliver(HttpResult.Failed(HttpState.Error), completed);
+            InBackground(() => HttpResult.Failed(HttpState.Error), completed);
             return;
         }
 
         var request = new HttpRequestMessage(method, address) { Content = content };
         if (UserAgent.Length > 0) request.Headers.TryAddWithoutValidation("User-Agent", UserAgent);
+        Launch(() => Exchange(request, maxBytes), completed);
+    }
+
+    private void Launch<T>(Func<Task<T>> work, Action<T> completed)
+    {
+        InFlight++;
         _ = options.StartInline ? Run() : starter.StartNew(Run);
 
-        async Task Run() => Deliver(await Exchange(request, maxBytes).ConfigureAwait(false), completed);
+        async Task Run()
+        {
+            var outcome = Attempt();
+            await ((Task)outcome).ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing);
+            post(() =>
+            {
+                InFlight--;
+                // What the work threw is thrown here, where the engine logs it.
+                completed(outcome.GetAwaiter().GetResult());
+            });
+        }
+
+        async Task<T> Attempt() => await work().ConfigureAwait(false);
     }
 
     private async Task<HttpResult> Exchange(HttpRequestMessage request, int maxBytes)
@@ -72,10 +92,4 @@ public sealed class HttpService(Action<Action> post, HttpOptions options, HttpMe
             request.Dispose();
         }
     }
-
-    private void Deliver(HttpResult result, Action<HttpResult> completed) => post(() =>
-    {
-        InFlight--;
-        completed(result);
-    });
 }

@@ -180,7 +180,8 @@ public sealed class Engine
 
     private void EndFrame()
     {
-        if (nextScene is not null) Guard(this, static engine => engine.ChangeScene());
+        // A scene that sends the player straight on is never painted.
+        while (nextScene is not null) Guard(this, static engine => engine.ChangeScene());
         // Whatever was opened in this frame fills itself in before it is first painted.
         Components.StartPending();
         for (var i = 0; i < doomed.Count; i++) doomed[i].DestroyImmediate();

@@ -125,11 +125,16 @@ public sealed partial class SceneObject
         Invalidate();
     }
 
-    public void SurviveSceneChanges()
+    /// <summary>Moves the object to the end of another parent's children, keeping its local position.</summary>
+    public void SetParent(SceneObject parent)
     {
         Parent?.children.Remove(this);
-        Attach(Engine.Persistent);
+        Attach(parent);
+        RefreshActive();
+        Invalidate();
     }
+
+    public void SurviveSceneChanges() => SetParent(Engine.Persistent);
 
     /// <summary>Destroys the object at the end of the frame.</summary>
     public void Destroy() => Engine.DestroyAtEndOfFrame(this);
@@ -212,7 +217,7 @@ public sealed partial class SceneObject
         {
             var child = children[i];
             child.CreateComponents();
-            // One that survives scene changes has just left this list.
+            // It may just have moved to another parent, to survive scene changes.
             if (child.Parent != this) i--;
         }
     }

@@ -105,6 +105,7 @@ public sealed class AdvertTests : IDisposable
         var badge = Game.ToTitle().Engine.Instantiate("Prefabs/UI/PrincessGEM", UIManager.Instance.Root);
         List<bool> shown = [];
         EventManager.Instance.AddEventListener<bool>(GameEvent.OnPrincessGEM, shown.Add);
+        Game.Frames(1);
         Game.Tap("公主送免费\n15魔晶");
         Assert.Equal(["你当前还未登陆账号，请到主界面登陆后，才可获得魔晶"], Game.Tips);
 

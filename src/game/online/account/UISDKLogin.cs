@@ -123,11 +123,12 @@ public sealed class UISDKLogin : Component
         WechatLoginButton = LoginButtons.Get<Button>(nameof(WechatLoginButton));
         TaptapLoginButton = LoginButtons.Get<Button>(nameof(TaptapLoginButton));
         AccountManageButton = LoginButtons.Get<Button>(nameof(AccountManageButton));
-        // The group is a screen of its own, so it is centred on the window wherever it hangs.
         AccountManage = Object.Child(nameof(AccountManage));
         LogoutButton = AccountManage.Get<Button>("Bg/Items/LogoutButton");
         DeleteAccountButton = AccountManage.Get<Button>("Bg/Items/DeleteAccountButton");
 
+        AccountManage.SetParent(Object.Parent!);
+        AccountManage.LocalPosition = Vector2.Zero;
         LoginText.Text = "";
         ShowOnlyListedButtons();
     }

@@ -6,7 +6,7 @@ namespace Orvane;
 /// <summary>Reads replies. A missing or null field is absent; every other surprise is a <see cref="JsonException"/>.</summary>
 internal static class JsonFields
 {
-    private const int MaxTextLength = 2000;
+    private const int MaxTextLength = 8000;
 
     public static JsonObject ParseObject(string text)
     {

@@ -3,7 +3,10 @@ namespace Orvane;
 /// <summary>What the online layer tells the player. A reply may come in any scene, also one without screen services.</summary>
 internal static class Notice
 {
-    public static void Tip(string text) => UIManager.Current?.ShowTips(text);
+    public static void Tip(string text)
+    {
+        if (text.Length > 0) UIManager.Current?.ShowTips(text);
+    }
 
     public static void Alert(string text) => UIManager.Current?.Alert(text);
 
