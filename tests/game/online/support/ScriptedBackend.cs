@@ -22,7 +22,7 @@ internal sealed class ScriptedBackend : DelegatingHandler
     public ScriptedBackend() => Game = new Harness(BareScene, engine =>
     {
         var stock = engine.Content.Asset<Stock>(Stock.Path);
-        InnerHandler = new LocalBackend(engine.Settings.Backend, stock, engine.Services.Get<DataFolder>(), engine.Clock);
+        InnerHandler ??= new LocalBackend(engine.Settings.Backend, stock, engine.Services.Get<DataFolder>(), engine.Clock);
         engine.Services.Add(new HttpService(engine.Post, new HttpOptions { StartInline = true }, this));
     });
 
