@@ -38,7 +38,8 @@ public sealed class StatSDK : Component
     }
 
     public void OnChargeRequest(
-        string orderId, string iapId, double currencyAmount, string currencyType, double virtualCurrencyAmount, string paymentType) =>
+        string orderId, string iapId, double currencyAmount, string currencyType, double virtualCurrencyAmount,
+        string paymentType) =>
         Log.Info($"[Stat] OnChargeRequest: {orderId}, type: {paymentType}, currency: {currencyAmount}");
 
     public void OnChargeSuccess(string orderId) => Log.Info($"[Stat] OnChargeSuccess: {orderId}");

@@ -17,7 +17,9 @@ public sealed class LocalBackend : HttpMessageHandler
     public LocalBackend(BackendSettings settings, Stock stock, DataFolder folder, TimeProvider clock)
     {
         (this.settings, this.clock, ledgerFile) = (settings, clock, new LedgerFile(folder));
-        var (accounts, store, adverts) = (new AccountEndpoints(stock), new StoreEndpoints(stock), new AdvertEndpoints(stock.FreeGem));
+        var accounts = new AccountEndpoints(stock);
+        var store = new StoreEndpoints(stock);
+        var adverts = new AdvertEndpoints(stock.FreeGem);
         endpoints = new()
         {
             ["/api/app/init"] = accounts.Init,
@@ -57,7 +59,8 @@ public sealed class LocalBackend : HttpMessageHandler
             var today = DateOnly.FromDateTime(clock.GetLocalNow().DateTime);
             lock (gate)
             {
-                var reply = JsonSerializer.SerializeToNode(ledgerFile.Transact(ledger => endpoint(new Call(form, ledger, today))))!;
+                var fields = ledgerFile.Transact(ledger => endpoint(new Call(form, ledger, today)));
+                var reply = JsonSerializer.SerializeToNode(fields)!;
                 reply["code"] = 0;
                 return reply;
             }

@@ -15,5 +15,6 @@ public sealed class LocalAnalytics : IAnalyticsSdk
 
     public void RecordLevelPass(string deviceId, string level) => Log.Info($"[LocalAnalytics] Level passed: {level}");
 
-    public void RecordAchievement(string deviceId, string achievementId) => Log.Info($"[LocalAnalytics] Unlocked: {achievementId}");
+    public void RecordAchievement(string deviceId, string achievementId) =>
+        Log.Info($"[LocalAnalytics] Unlocked: {achievementId}");
 }

@@ -15,6 +15,6 @@ public sealed record HttpOptions
     /// <summary>Whether requests go through the system's proxy, if it has one.</summary>
     public bool UseProxy { get; init; } = true;
 
-    /// <summary>Starts requests on the caller's thread: an in-process handler then answers at the same frame in every run.</summary>
+    /// <summary>Starts requests on the caller's thread: an in-process handler then always answers by the next frame.</summary>
     public bool StartInline { get; init; }
 }

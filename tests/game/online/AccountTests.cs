@@ -184,7 +184,8 @@ public sealed class AccountTests : IDisposable
     {
         public bool IsSupported => true;
 
-        public void LogIn(bool includeFullName, bool includeEmail, Action<AppleCredential> succeeded, Action<AppleSignInError> failed) =>
+        public void LogIn(
+            bool includeFullName, bool includeEmail, Action<AppleCredential> succeeded, Action<AppleSignInError> failed) =>
             succeeded(new AppleCredential("apple-user", [.. "code"u8], [.. "token"u8], null));
 
         public void Update()

@@ -105,9 +105,11 @@ public class MalformedReplyTests
             if (node.Parent is JsonObject parent && random.Next(4) == 0) parent.Remove(node.GetPropertyName());
             else node.ReplaceWith("?");
         }
-        return reply.ToJsonString().Split("\"?\"").Aggregate((left, right) => left + Oddities[random.Next(Oddities.Length)] + right);
+        return reply.ToJsonString().Split("\"?\"")
+            .Aggregate((left, right) => left + Oddities[random.Next(Oddities.Length)] + right);
 
         static IEnumerable<JsonNode> Below(JsonNode node) =>
-            (node as JsonArray ?? (node as JsonObject)?.Select(member => member.Value) ?? []).SelectMany(child => Below(child!).Prepend(child!));
+            (node as JsonArray ?? (node as JsonObject)?.Select(member => member.Value) ?? [])
+            .SelectMany(child => Below(child!).Prepend(child!));
     }
 }

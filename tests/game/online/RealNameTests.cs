@@ -18,13 +18,15 @@ public sealed class RealNameTests : IDisposable
     [InlineData(1030, false, true, "你当前为未成年账号")]
     [InlineData(9002, false, false, "游戏用户须通过防沉迷实名认证系统的认证")]
     [InlineData(77, false, false, "当前设备已经通过实名认证")]
-    public void Each_result_of_the_kit_is_remembered_recorded_and_shown_by_its_rule(int code, bool passed, bool recorded, string text)
+    public void Each_result_of_the_kit_has_its_consequences(int code, bool passed, bool recorded, string text)
     {
         (Kit.Result, Kit.CurrentUserAgeLimit) = (code, 16);
         Game.ToTitle();
 
         Assert.Equal(passed, SelfSDK.HasPassedAntiAddiction);
-        Assert.Equal(recorded ? ["16"] : [], backend.To("verifyRecord").Select(form => form["ageRange"] + form["antiAdditionOpenId"]));
+        Assert.Equal(
+            recorded ? ["16"] : [],
+            backend.To("verifyRecord").Select(form => form["ageRange"] + form["antiAdditionOpenId"]));
         Assert.True(Game.Sees(text));
         Assert.Equal(text.StartsWith("当前"), Game.Sees("开始游戏"));
     }

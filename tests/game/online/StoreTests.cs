@@ -20,6 +20,7 @@ public sealed class StoreTests : IDisposable
         OpenInGame(gems: 400);
         Game.Look("store-goods");
         var (hero, bag) = (PlayerManager.Instance, BagManager.Instance);
+        int[] keys = [ItemId.YellowKey, ItemId.BlueKey, ItemId.RedKey];
         var before = Figures();
 
         foreach (var row in Store.normal_scroll.Content.Children.Skip(2).ToList()) Game.Tap(row.Child("priceButton"));
@@ -36,8 +37,7 @@ public sealed class StoreTests : IDisposable
         Game.Press(Key.Escape);
         Assert.True(GameManager.Instance.playerCanMove);
 
-        int[] Figures() =>
-            [hero.HP, hero.ATK, hero.DEF, hero.GOLD, bag.GetItem(ItemId.YellowKey), bag.GetItem(ItemId.BlueKey), bag.GetItem(ItemId.RedKey)];
+        int[] Figures() => [hero.HP, hero.ATK, hero.DEF, hero.GOLD, .. keys.Select(bag.GetItem)];
     }
 
     [Fact]

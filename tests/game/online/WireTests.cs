@@ -1,6 +1,8 @@
 using System.Net;
+using System.Net.Security;
 using System.Net.Sockets;
 using System.Security.Cryptography;
+using System.Security.Cryptography.X509Certificates;
 using System.Text;
 using Orvane.Local;
 using SkiaSharp;
@@ -76,14 +78,14 @@ public sealed class WireTests : IDisposable
     {
         server.Answer = failure switch
         {
-            "dropped" => _ => { },
+            "dropped" => stream => stream.Close(),
             "cut short" => stream => stream.Write([.. LoopbackServer.Head(200, "Content-Length: 99"), .. "{\"code\":0}"u8]),
             "endless" => SendWithoutEnd,
             "silent" => stream => stream.ReadByte(),
             "stalled" => Stall,
             _ => LoopbackServer.Reply(int.Parse(failure), """{"code":0}"""),
         };
-        using var game = server.Connect(tip.EndsWith("TimedOut") ? new HttpOptions { Timeout = TimeSpan.FromSeconds(0.3) } : null);
+        using var game = server.Connect(tip.EndsWith("TimedOut") ? new() { Timeout = TimeSpan.FromSeconds(0.3) } : null);
 
         SelfSDK.Instance.StoreBuy(1, () => Assert.Fail("A failure was taken for a purchase."));
         game.WaitForReplies();
@@ -124,13 +126,13 @@ public sealed class WireTests : IDisposable
     public async Task A_certificate_that_nobody_vouches_for_is_refused()
     {
         using var key = ECDsa.Create();
-        using var certificate = new System.Security.Cryptography.X509Certificates.CertificateRequest(
-            "CN=127.0.0.1", key, HashAlgorithmName.SHA256).CreateSelfSigned(DateTimeOffset.UnixEpoch, DateTimeOffset.UtcNow.AddDays(1));
+        using var certificate = new CertificateRequest("CN=127.0.0.1", key, HashAlgorithmName.SHA256)
+            .CreateSelfSigned(DateTimeOffset.UnixEpoch, DateTimeOffset.UtcNow.AddDays(1));
         using var impostor = new TcpListener(IPAddress.Loopback, 0);
         impostor.Start();
         var overheard = Task.Run(async () =>
         {
-            using var stream = new System.Net.Security.SslStream((await impostor.AcceptTcpClientAsync()).GetStream());
+            using var stream = new SslStream((await impostor.AcceptTcpClientAsync()).GetStream());
             await stream.AuthenticateAsServerAsync(certificate);
             await stream.ReadExactlyAsync(new byte[1]);
         });

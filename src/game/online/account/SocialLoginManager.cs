@@ -67,9 +67,9 @@ public sealed class SocialLoginManager : Component
         }
     }
 
-    /// <summary>For debugging: logs which keys a QQ login would fill from the present authorisation, never their values.</summary>
-    public void TestHash() => Log.Info("[SocialLoginManager] TestHash: " + string.Join(
-        ", ", Pick(FromAuthorization, socialSdk.GetAuthInfo(SocialPlatform.QQ)).Where(f => f.Value.Length > 0).Select(f => f.Key)));
+    /// <summary>For debugging: logs the keys of the present QQ authorisation, never their values.</summary>
+    public void TestHash() =>
+        Log.Info($"[SocialLoginManager] TestHash: {string.Join(", ", socialSdk.GetAuthInfo(SocialPlatform.QQ).Keys)}");
 
     protected override void OnCreate()
     {

@@ -60,17 +60,19 @@ public sealed class UISDKLogin : Component
 
     public void OnTaptapLoginClick() => SDKAdapter.Instance.Login(login =>
     {
-        if (login.success)
-            SelfSDK.Instance.Login(login.platform, login.openid, login.unionid, login.nickname, login.avatar, "", RefreshLoginStatus);
-        else
-            RefreshLoginStatus(login.retMsg);
+        if (login.success) LogIn(login.platform, login.openid, login.unionid, login.nickname, login.avatar, "");
+        else RefreshLoginStatus(login.retMsg);
     });
 
     /// <param name="callback">When given, takes the authorisation code in place of a login.</param>
     public void AppleLoginCallback(LoginResult data, Action<string>? callback)
     {
         Log.Info($"[AppleLoginCallback] Code: {data.code}");
-        var extra = new JsonObject { ["authorizationCode"] = data["authorizationCode"], ["identityToken"] = data["identityToken"] };
+        var extra = new JsonObject
+        {
+            ["authorizationCode"] = data["authorizationCode"],
+            ["identityToken"] = data["identityToken"],
+        };
         if (data.code != LoginResult.Success) RefreshLoginStatus("登录失败");
         else if (callback is not null) callback(data["authorizationCode"]);
         else LogIn("Apple", data, extra.ToJsonString());
@@ -151,7 +153,10 @@ public sealed class UISDKLogin : Component
     }
 
     private void LogIn(string platform, LoginResult data, string extra) =>
-        SelfSDK.Instance.Login(platform, data["openID"], data["unionID"], data["userName"], data["userIcon"], extra, RefreshLoginStatus);
+        LogIn(platform, data["openID"], data["unionID"], data["userName"], data["userIcon"], extra);
+
+    private void LogIn(string platform, string openId, string unionId, string name, string icon, string extra) =>
+        SelfSDK.Instance.Login(platform, openId, unionId, name, icon, extra, RefreshLoginStatus);
 
     private static void IgnoreFailure(Action platformLogout)
     {

@@ -2,7 +2,7 @@ namespace Orvane;
 
 public sealed partial class AdSDKManager
 {
-    /// <summary>Hears the SDK's events: reports them, finds what a video is worth, and withdraws the free-currency offer.</summary>
+    /// <summary>Hears the SDK's events: reports them, finds what a video is worth, and withdraws the offer.</summary>
     private sealed class AdCallbackListener
     {
         private const int LoadedTooOften = 2008;
@@ -58,7 +58,8 @@ public sealed partial class AdSDKManager
 
         private void onAdVideoStartEvent(object? sender, AdEventArgs erg)
         {
-            var (info, orderId, from) = (erg.Info, Instance.GetRewardOrderId(erg.PlacementId), Instance.GetRewardFrom(erg.PlacementId));
+            var (placement, info) = erg;
+            var (orderId, from) = (Instance.GetRewardOrderId(placement), Instance.GetRewardFrom(placement));
             var (currency, name) = (CurrencyOf(info), GetAdNetworkName(info.NetworkFirmId));
             SelfSDK.Instance.ReportAdStart(
                 orderId, from, info.NetworkFirmId, name, info.PublisherRevenue, currency, info.Country, info.SegmentId);

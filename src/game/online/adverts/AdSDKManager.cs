@@ -2,7 +2,7 @@ using System.Reflection;
 
 namespace Orvane;
 
-/// <summary>Keeps one rewarded video loaded, shows it for a requester, and calls that requester back once it has closed.</summary>
+/// <summary>Keeps one rewarded video loaded, shows it for a requester, and calls back once it has closed.</summary>
 public sealed partial class AdSDKManager : MonoSingletonTemplate<AdSDKManager>
 {
     private static readonly IReadOnlyDictionary<string, string> extra = new Dictionary<string, string>();

@@ -20,7 +20,8 @@ public sealed partial class SelfSDK
         new BackendCall(this, Endpoint.AdStart, form).Send();
     }
 
-    public void ReportAdFinish(string order_id) => new BackendCall(this, Endpoint.AdFinish, new() { ["order_id"] = order_id }).Send();
+    public void ReportAdFinish(string order_id) =>
+        new BackendCall(this, Endpoint.AdFinish, new() { ["order_id"] = order_id }).Send();
 
     /// <summary>Asks how much currency the princess may give away for the video that has just loaded.</summary>
     public void StoreADFreeGEMCheck(double revenue, string currency_type, int network_firm_id, string network_name)

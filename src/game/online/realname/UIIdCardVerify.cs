@@ -1,6 +1,6 @@
 namespace Orvane;
 
-/// <summary>A real-name form of the game's own. The platform's kit does that job: nothing opens this, and it sends nothing.</summary>
+/// <summary>A real-name form of the game's own. The platform's kit does that job: nothing opens this one.</summary>
 public sealed class UIIdCardVerify : UIScreen
 {
     private const int ShortestName = 2;

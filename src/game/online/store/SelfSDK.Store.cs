@@ -12,7 +12,8 @@ public sealed partial class SelfSDK
 
     /// <param name="callback">Gets the list object and the store's help text.</param>
     public void StoreGetList(Action<JsonObject, string> callback) =>
-        new BackendCall(this, Endpoint.StoreList, []).Send(reply => callback(reply["list"] as JsonObject ?? [], reply.Text("help")));
+        new BackendCall(this, Endpoint.StoreList, [])
+            .Send(reply => callback(reply["list"] as JsonObject ?? [], reply.Text("help")));
 
     public void StoreBuy(int store_id, Action callback) => Trade(Endpoint.StoreBuy, new() { ["store_id"] = store_id }, callback);
 

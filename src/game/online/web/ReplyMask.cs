@@ -10,7 +10,8 @@ internal static class ReplyMask
     private const string Mask = "***";
     private const int MaxLength = 4000;
 
-    private static readonly string[] SecretKeyEndings = ["uid", "sid", "openid", "unionid", "token", "cdkey", "receipt", "password"];
+    private static readonly string[] SecretKeyEndings =
+        ["uid", "sid", "openid", "unionid", "token", "cdkey", "receipt", "password"];
     private static readonly JsonSerializerOptions Readable = new() { Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
 
     /// <param name="request">A reply may quote the secrets of its request under any key, or inside a message.</param>

@@ -103,7 +103,9 @@ public sealed class UIStartMenu : Component
 
         var image = button.Object.Get<Image>("icon");
         image.Object.Active = false;
-        HttpHelper.GetTexture(this, icon, picture => (image.Sprite, image.Object.Active) = (picture?.Frames[0], picture != null), "png");
+        HttpHelper.GetTexture(this, icon, ShowPicture, "png");
+
+        void ShowPicture(SpriteSheet? picture) => (image.Sprite, image.Object.Active) = (picture?.Frames[0], picture is not null);
     }
 
     protected override void OnCreate()

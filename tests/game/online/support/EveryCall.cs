@@ -10,16 +10,18 @@ internal sealed record EveryCall(string Path, Action Send, string Fields)
         new("/api/app/init", () => InitConfigs.Instance.DoInit(),
             "channel device_id device_type openid packageName platform platform_openid platform_unionid sid system uid version"),
         new("/api/app/login", () => Sdk.Login("QQ", "open", "union", "勇者 & 公主=", "", "", _ => { }),
-            "channel device_id device_type extra_info icon name packageName platform platform_openid platform_unionid system version"),
+            "channel device_id device_type extra_info icon name packageName platform platform_openid platform_unionid "
+            + "system version"),
         new("/api/app/accountDelete", () => Sdk.DeleteAccount("QQ", "open", "union", "", () => { }),
-            "channel device_id device_type extra openid packageName platform platform_openid platform_unionid sid system uid version"),
+            "channel device_id device_type extra openid packageName platform platform_openid platform_unionid "
+            + "sid system uid version"),
         new("/api/achievement/sync", () => Sdk.SyncAchievement("""{"1":{"ts":5}}""", _ => { }),
             "achievement channel device_id device_type openid packageName sid system uid version"),
         new("/api/idcard/verifyRecord", PassRealNameCheck,
             "ageRange antiAdditionOpenId antiAdditionPlatform channel device_id device_type packageName system version"),
         new("/api/ad/start", () => Sdk.ReportAdStart("video_1", "Fly", 8, "腾讯广告（GDT）", 0.1 + 0.2, "CNY", "CN", 3),
-            "ad_from channel country currency_type device_id device_type network_firm_id network_name openid order_id packageName "
-            + "revenue segment_id sid system uid version"),
+            "ad_from channel country currency_type device_id device_type network_firm_id network_name openid order_id "
+            + "packageName revenue segment_id sid system uid version"),
         new("/api/ad/finish", () => Sdk.ReportAdFinish("video_1"),
             "channel device_id device_type order_id packageName system version"),
         new("/api/store/adFreeGEMCheck", () => Sdk.StoreADFreeGEMCheck(2.5, "CNY", 8, "GDT"),

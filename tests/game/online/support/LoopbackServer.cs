@@ -48,7 +48,7 @@ internal sealed class LoopbackServer : IDisposable
     {
         try
         {
-            while (true) new Thread(client => Serve((TcpClient)client!)) { IsBackground = true }.Start(listener.AcceptTcpClient());
+            while (listener.AcceptTcpClient() is var client) new Thread(() => Serve(client)) { IsBackground = true }.Start();
         }
         catch (Exception error) when (error is SocketException or InvalidOperationException)
         {

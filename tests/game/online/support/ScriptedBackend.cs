@@ -50,7 +50,8 @@ internal sealed class ScriptedBackend : DelegatingHandler
     protected override async Task<HttpResponseMessage> SendAsync(HttpRequestMessage request, CancellationToken cancellationToken)
     {
         var endpoint = request.RequestUri!.Segments[^1];
-        Requests.Add(new PostedForm(endpoint, request.Content is { } form ? await form.ReadAsStringAsync(cancellationToken) : ""));
+        var form = request.Content is null ? "" : await request.Content.ReadAsStringAsync(cancellationToken);
+        Requests.Add(new PostedForm(endpoint, form));
         var response = Replies.TryGetValue(endpoint, out var body)
             ? new HttpResponseMessage { Content = new StringContent(body) }
             : await base.SendAsync(request, cancellationToken);

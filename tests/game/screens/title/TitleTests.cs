@@ -26,7 +26,8 @@ public sealed class TitleTests : IDisposable
         Game.Load("MenuScene").Tap("重新开始游戏");
         Game.Tap("简单模式");
         Assert.Equal((Difficulty.Easy, 0), (GameManager.DIFFICULT, PlayerManager.Instance.GOLD));
-        Assert.Equal(["[Stat] Event: classicMode", "[Stat] Event: easyMode"], Game.Log.Lines.Where(line => line.StartsWith("[Stat]")));
+        Assert.Equal(
+            ["[Stat] Event: classicMode", "[Stat] Event: easyMode"], Game.Log.Lines.Where(line => line.StartsWith("[Stat]")));
     }
 
     [Theory]
@@ -80,7 +81,8 @@ public sealed class TitleTests : IDisposable
         TapLinks();
         Assert.Equal(["这个链接的地址尚未配置", "这个链接的地址尚未配置"], Game.Tips);
 
-        Game.Engine.Settings.Links = new() { WebSite = "https://a.example/", StorePages = "https://b.example/app", QuilletPageId = "42" };
+        Game.Engine.Settings.Links =
+            new() { WebSite = "https://a.example/", StorePages = "https://b.example/app", QuilletPageId = "42" };
         TapLinks();
         Assert.Equal(["https://a.example/privacy.html", "https://b.example/app/42"], Game.Device.OpenedAddresses);
         Assert.Contains("[Stat] Event: recGames_quillet", Game.Log.Lines);
