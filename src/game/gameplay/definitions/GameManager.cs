@@ -15,6 +15,7 @@ public sealed class GameManager : SceneSingleton<GameManager>
     public bool openGM;
 
     private int _playerCanMove;
+    private bool isOver;
 
     /// <summary>The difficulty of the running game.</summary>
     public static string DIFFICULT
@@ -42,6 +43,9 @@ public sealed class GameManager : SceneSingleton<GameManager>
 
     public void GameOver()
     {
+        // Poison and lava can both fell him in one step.
+        if (isOver) return;
+        isOver = true;
         Log.Info("[GameManager] GameOver!!");
         PlayerManager.Instance.GetPlayer()?.Stop();
         UIManager.Instance.Alert("生命耗尽，英雄请重新来过", () => OpenEndScreen("GameOver"));

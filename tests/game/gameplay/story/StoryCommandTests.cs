@@ -1,0 +1,84 @@
+namespace Orvane.Tests;
+
+public class StoryCommandTests
+{
+    private static readonly string Cast = Marks.Object("n1", "NPCs/NPC") + Marks.Object("n2", "NPCs/NPC", "active: false")
+        + Marks.Object("d1", "Doors/Seal") + Marks.Monster("m1") + Marks.Monster("m2");
+
+    private static MapManager Map => MapManager.Instance;
+
+    [Theory]
+    [InlineData("", "GetPlayerAttribute(LEVEL) == 1 and GetPlayerAttribute(HP) == -1")]
+    [InlineData("call AddGold 9", "not SubGold(10) and SubGold(9) and not SubGold(1)")]
+    [InlineData("call AddItem 10029 2", "SanXiangZhiLiNum() == 1 and not SubItem(10029, 3) and SubItem(10029, 1)")]
+    [InlineData("call AddItem 10028 2\ncall ClearItem 10028", "GetItem(10028) == 0 and ClearHolyWater == 2")]
+    [InlineData("call SetWeek 2", "IsWeek() and not SetPoison(1) and not IsPoison()")]
+    [InlineData("call FlowchartIntergerAdd BaseHP -3", "BaseHP == -3")]
+    [InlineData("call InitPrincessAttribute\ncall AddPrincessAttribute HP 7\ncall SetBaseHP", "BaseHP == 1407")]
+    [InlineData("call Battle m1\ncall Battle m2\ncall AddPlayerAttribute HP 5\nwait 1\ncall SetBaseHP", "BaseHP == 865")]
+    [InlineData("", "CheckAllExists(m1|m2, Monsters) and not CheckAllExists(n1|n2, NPC)")]
+    [InlineData("call FadeIn n2 NPC 0.5\ncall RemoveEntity n1 NPC", "CheckAllExists(n2, NPC) and not CheckAllExists(n1, NPC)")]
+    [InlineData("call SetNewEntity npc 30001 (0, 0) true A\ncall SetNewEntity cat 1 (0, 0) true B", "CheckAllExists(NPC/A, \"\")")]
+    public void Commands_change_and_answer_what_the_story_expects(string commands, string condition)
+    {
+        using var game = Harness.OnFloor("@@ n1 n2 m1 m2", Cast, $"== A\n{commands}\nif {condition}\n旁白: 对\nend");
+        game.Play("A");
+        Assert.Equal(["旁白: 对"], game.ReadDialogue());
+    }
+
+    [Fact]
+    public void Changes_to_this_floor_last_even_when_the_story_flies_off_at_once()
+    {
+        using var game = Harness.OnFloor(".. .. .. .. ##\n@@ n1 d1 m1 m2", Cast, """
+            == A
+            call SetEntityPosition m2 Monsters (0, 1)
+            call SetWall (1.9, 1.2) 10
+            call SetWall (5, 1) None
+            call DeleteWall (4, 1)
+            wait 0.2
+            call Move n1 NPC (3, 1)
+            wait 0.1
+            call OpenDoor d1 false
+            call RemoveEntity m1 Monsters
+            call FlyTo ZT2 0 0
+            call FlyTo ZT1 1 0
+            """, Marks.Floor("ZT2", ".."));
+        game.Play("A");
+        Assert.Equal("m2 ## .. n1 .. ##", Row(game, 1));
+        Assert.Equal(".. .. .. .. .. ##", Row(game, 0));
+    }
+
+    [Fact]
+    public void Changes_to_a_floor_never_seen_are_there_on_arrival()
+    {
+        using var game = Harness.OnFloor(story: """
+            == A
+            call DeleteWallInOtherFloor ZT2 (5, 0)
+            call SetActiveInOtherFloor ZT2 n2 NPC true
+            call SetActiveInOtherFloor ZT2 n3 NPC true
+            call SetActiveInOtherFloor ZT2 m1 Monsters false
+            call SetEntityPositionInOtherFloor ZT2 n1 NPC (4, 0)
+            call SetNewEntityInOtherFloor ZT2 item 10001 (1, 0) true NEW_Key
+            """, files: Marks.Floor("ZT2", ".. n1 n2 m1 ..", Cast));
+        game.Play("A");
+        Assert.Null(game.Engine.Find("Temp_Floor_ZT2"));
+        Map.LoadMap("ZT2", new(0, 0));
+        Assert.Equal(".. NEW_Key n2 .. n1 ..", Row(game, 0));
+    }
+
+    [Fact]
+    public void A_confirmed_box_starts_its_block_which_may_reshape_the_dialogue()
+    {
+        using var game = Harness.OnFloor(
+            story: "== A\ncall ShowConfirmBox 走吗 B\n== B\ncall ChangePanelRectAndPos (0, 300) (0, 10)\n旁白: 走");
+        var panel = FlowchartManager.flowChat.Object.Child("SayDialog/Panel");
+        var width = panel.Size.X;
+        game.Play("A");
+        game.Tap("确定");
+        Assert.Equal(["旁白: 走"], game.ReadDialogue());
+        Assert.Equal((new Vector2(width, 300), new Vector2(0, 10)), (panel.Size, panel.LocalPosition));
+    }
+
+    private static string Row(Harness game, int y) => string.Join(' ', Enumerable.Range(0, 6)
+        .Select(x => Map.tilemapManager!.HasTile(new(x, y)) ? "##" : game.ObjectAt(x, y)?.Name ?? ".."));
+}

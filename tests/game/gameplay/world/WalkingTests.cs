@@ -1,0 +1,124 @@
+namespace Orvane.Tests;
+
+public class WalkingTests
+{
+    [Fact]
+    public void A_tap_walk_goes_round_what_it_can_and_picks_up_what_it_cannot()
+    {
+        using var game = Harness.OnFloor(".. .. .. ## ##\n@@ m1 .. ky ..", Marks.Monster("m1"));
+        game.TapCell(4, 0);
+        Assert.Equal(new(4, 0), game.Hero.grid);
+        Assert.NotNull(game.ObjectAt(1, 0));
+        Assert.Null(game.ObjectAt(3, 0));
+        Assert.Equal(1, BagManager.Instance.GetItem(ItemId.YellowKey));
+    }
+
+    [Theory]
+    [InlineData("m1", "是否要攻击 怪")]
+    [InlineData("H.", "是否要开门")]
+    public void What_stands_in_the_way_is_asked_about_first(string mark, string question)
+    {
+        using var game = Harness.OnFloor($"@@ .. {mark} ..", Marks.Monster("m1"));
+        game.TapCell(3, 0);
+        Assert.Equal(new(1, 0), game.Hero.grid);
+        Assert.Contains(question, game.Texts);
+        game.Tap("确定");
+        game.Settle();
+        Assert.Null(game.ObjectAt(2, 0));
+    }
+
+    [Fact]
+    public void A_held_key_walks_on_over_items_and_a_released_one_stops_him_on_a_cell()
+    {
+        using var game = Harness.OnFloor("@@ ky .. .. .. .. .. ..");
+        game.Press(Key.Up);
+        Assert.Equal((new Cell(0, 0), 3), (game.Hero.grid, game.Hero.moveableObj.direction));
+
+        game.Engine.Input.KeyDown(Key.Right);
+        game.Wait(0.36f);
+        game.Engine.Input.KeyUp(Key.Right);
+        game.Settle();
+        Assert.Equal(Utils.GridToXY(new(4, 0)), game.Hero.Object.Position);
+        Assert.True(BagManager.Instance.HasItem(ItemId.YellowKey));
+    }
+
+    [Fact]
+    public void A_tap_on_a_cell_out_of_reach_does_not_strand_him_in_mid_step()
+    {
+        using var game = Harness.OnFloor("@@ .. .. .. .. ## ..");
+        game.TouchCell(4, 0);
+        game.WaitUntil(() => game.Hero.Object.Position.X > Utils.GridToXY(new(1, 0)).X + 0.1f);
+        game.TapCell(6, 0);
+        Assert.Equal(Utils.GridToXY(new(2, 0)), game.Hero.Object.Position);
+    }
+
+    [Fact]
+    public void A_big_monster_covers_the_cells_around_it()
+    {
+        var dragon = Marks.Monster("m1").Replace("slime", "dragon_red");
+        using var game = Harness.OnFloor(".. .. .. m1 .. ..\n@@ .. .. .. .. ..", dragon);
+        var covered = Enumerable.Range(0, 6).Where(x => MapManager.Instance.tilemapManager!.HasEntity(new(x, 0)));
+        Assert.Equal([2, 3, 4], covered);
+    }
+
+    [Fact]
+    public void The_princess_follows_one_cell_behind_and_comes_along_to_the_next_floor()
+    {
+        using var game = Harness.OnFloor(
+            ".. .. .. s1\n@@ ## ## ##", Marks.Stair("s1", "ZT2", 1), "== Join\nset PrincessFollow = true\ncall JoinTeam (0, 0)",
+            Marks.Floor("ZT2", ".. .."));
+        game.Play("Join");
+        game.TapCell(2, 1);
+        Assert.Equal(new(1, 1), PlayerManager.Instance.GetPrincess()!.grid);
+        game.TapCell(3, 1);
+        Assert.Equal(("ZT2", new Cell(1, 0)), (MapManager.Instance.curFloor, PlayerManager.Instance.GetPrincess()!.grid));
+    }
+
+    [Fact]
+    public void Poison_costs_every_step_and_ends_the_game_where_he_falls()
+    {
+        using var game = Harness.OnFloor("@@ .. .. .. ..");
+        PlayerManager.Instance.SetPOISON(1);
+        PlayerManager.Instance.HP = 10;
+        game.TapCell(4, 0);
+        Assert.Equal((new Cell(2, 0), 0), (game.Hero.grid, game.Hero.HP));
+        Assert.Single(game.Texts, "生命耗尽，英雄请重新来过");
+        Assert.Equal(Color.Green, game.Hero.Object.Get<SpriteRenderer>().Color);
+    }
+
+    [Theory]
+    [InlineData(0, 0, 900, 850)]
+    [InlineData(1, 0, 900, 890)]
+    [InlineData(0, 0, 30, -1)]
+    [InlineData(0, 1, 30, -1)]
+    public void Lava_burns_and_stops_him_and_the_eternal_ice_puts_it_out(int ice, int poison, int hp, int hpAfter)
+    {
+        using var game = Harness.OnFloor("@@ LL ..");
+        BagManager.Instance.Increase(ItemId.EternalIce, ice);
+        (PlayerManager.Instance.HP, PlayerManager.Instance.POISON) = (hp, poison);
+        game.TapCell(2, 0);
+        Assert.Equal((new Cell(1, 0), hpAfter), (game.Hero.grid, game.Hero.HP));
+        Assert.Equal(ice == 1, game.ObjectAt(1, 0) is null);
+        Assert.Equal(hpAfter < 0 ? 1 : 0, game.Texts.Count(text => text.StartsWith("生命耗尽")));
+    }
+
+    [Fact]
+    public void Standing_still_allocates_nothing_and_the_floor_is_animated_in_step()
+    {
+        using var game = Harness.OnFloor("@@ m1 LL n1 ..", Marks.Monster("m1") + Marks.Object("n1", "NPCs/NPC"));
+        MapManager.Instance.NewEntity(EntityKind.Monster, "20001", Utils.GridToXY(new(4, 0)));
+        MapManager.Instance.ShowMonsterCost();
+        game.Wait(3);
+
+        var (paints, before) = (0, GC.GetAllocatedBytesForCurrentThread());
+        for (var frame = 0; frame < 240; frame++)
+        {
+            game.Engine.NeedsPaint = false;
+            game.Engine.Tick(1f / 120);
+            if (game.Engine.NeedsPaint) paints++;
+        }
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.InRange(paints, 4, 6);
+    }
+}
