@@ -41,7 +41,8 @@ public sealed class UIPrincessGEM : Component
 
     protected override void OnStart() => Refresh();
 
-    protected override void OnUpdate() => bgImage.Rotation = (bgImage.Rotation + rotateSpeed * Engine.DeltaTime) % 360;
+    // The badge is up for most of the game: turning in every frame would repaint the whole window 120 times a second.
+    protected override void OnUpdate() => bgImage.Rotation = (float)(Math.Floor(Engine.Time * 5) / 5 * rotateSpeed % 360);
 
     protected override void OnDestroy() => EventManager.Instance.RemoveEventListener(GameEvent.OnStoreAdFreeGEM, Refresh);
 }

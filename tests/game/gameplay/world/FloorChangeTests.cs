@@ -81,6 +81,17 @@ public class FloorChangeTests
     }
 
     [Fact]
+    public void The_hud_is_deaf_during_a_fight()
+    {
+        using var game = Harness.OnFloor("@@ m1", Marks.Monster("m1"));
+        game.TouchCell(1, 0);
+        game.Tap("快速存档", thenWait: 0.1f);
+        Assert.True(BattleManager.Instance.IsFighting);
+        game.Settle();
+        Assert.False(SaveManager.Instance.Exists(SaveManager.QuickSlot));
+    }
+
+    [Fact]
     public void A_name_that_is_taken_is_drawn_again()
     {
         using var game = Harness.OnFloor();

@@ -6,7 +6,8 @@ internal static class Marks
     /// <summary>Against a new hero it takes three rounds and costs 20 hit points.</summary>
     public static string Monster(string mark, string traits = "", int id = 1, string more = "") =>
         $"{mark}: {{ template: Prefabs/Monsters/Monster, name: {mark}, sprite: Sprites/Monsters/slime, {Then(more)}"
-        + $"Monster: {{ {Then(traits)}monsterId: {id}, monsterName: 怪, HP: 30, ATK: 20, DEF: 0, DROP_GOLD: 5, DROP_EXP: 0 }} }}\n";
+        + $"Monster: {{ {Then(traits)}monsterId: {id}, monsterName: 怪, "
+        + "HP: 30, ATK: 20, DEF: 0, DROP_GOLD: 5, DROP_EXP: 0 } }\n";
 
     public static string Object(string mark, string template, string fields = "") =>
         $"{mark}: {{ {Then(fields)}template: Prefabs/{template}, name: {mark} }}\n";

@@ -110,15 +110,25 @@ public class WalkingTests
         MapManager.Instance.ShowMonsterCost();
         game.Wait(3);
 
-        var (paints, before) = (0, GC.GetAllocatedBytesForCurrentThread());
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        var paints = PaintsInTwoSeconds(game.Engine);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.InRange(paints, 4, 16);
+
+        UIManager.Instance.Root.Active = false;
+        Assert.InRange(PaintsInTwoSeconds(game.Engine), 4, 6);
+    }
+
+    private static int PaintsInTwoSeconds(Engine engine)
+    {
+        var paints = 0;
         for (var frame = 0; frame < 240; frame++)
         {
-            game.Engine.NeedsPaint = false;
-            game.Engine.Tick(1f / 120);
-            if (game.Engine.NeedsPaint) paints++;
+            engine.NeedsPaint = false;
+            engine.Tick(1f / 120);
+            if (engine.NeedsPaint) paints++;
         }
 
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
-        Assert.InRange(paints, 4, 6);
+        return paints;
     }
 }
