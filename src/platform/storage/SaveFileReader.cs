@@ -17,7 +17,7 @@ public sealed class SaveFileReader
 
     public T Read<T>(string key, T whenAbsent) => Has(key) ? Read<T>(key) : whenAbsent;
 
-    /// <exception cref="DamagedFileException">The key is absent, or holds something else than a <typeparamref name="T"/>.</exception>
+    /// <exception cref="DamagedFileException">The key is absent, or holds a value of another type.</exception>
     public T Read<T>(string key)
     {
         if (!Entries.TryGetValue(key, out var packed)) throw new DamagedFileException($"The file has no key \"{key}\".");

@@ -46,7 +46,7 @@ public sealed class SaveFiles(DataFolder folder, BuildSettings build, JsonSerial
 
     private byte[] KeyFor(string password)
     {
-        if (!keysByPassword.TryGetValue(password, out var key)) keysByPassword[password] = key = SaveFileFormat.DeriveKey(password);
-        return key;
+        if (keysByPassword.TryGetValue(password, out var key)) return key;
+        return keysByPassword[password] = SaveFileFormat.DeriveKey(password);
     }
 }

@@ -1,6 +1,6 @@
 namespace Orvane;
 
-/// <summary>Everything that a fight reads of the hero, the princess and the bag. The defaults are those of an empty bag.</summary>
+/// <summary>What a fight reads of the hero, the princess and the bag. The defaults are those of an empty bag.</summary>
 public sealed record HeroFigures
 {
     public int HP { get; init; }

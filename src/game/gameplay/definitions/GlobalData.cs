@@ -68,7 +68,8 @@ public sealed class GlobalData : MonoSingletonTemplate<GlobalData>
         }
     }
 
-    public bool HasPrivilege(string privilege) => privileges.TryGetValue(privilege, out var expiry) && (expiry < 0 || expiry >= Now);
+    public bool HasPrivilege(string privilege) =>
+        privileges.TryGetValue(privilege, out var expiry) && (expiry < 0 || expiry >= Now);
 
     /// <summary>The seconds left of a privilege; -1 when it is not held or never expires.</summary>
     public int GetPrivilegeExpire(string privilege) =>

@@ -37,7 +37,8 @@ internal readonly record struct ObjectRecord(Vector2 Position, bool Active, int 
         return kind?.IdOf(mapObject) is { } id ? record with { Kind = kind.Number, Id = id } : record;
     }
 
-    public static ObjectRecord From(float[] values) => new(new(values[0], values[1]), values[2] == 1, (int)values[3], (int)values[4]);
+    public static ObjectRecord From(float[] values) =>
+        new(new(values[0], values[1]), values[2] == 1, (int)values[3], (int)values[4]);
 
     public float[] ToValues() => [Position.X, Position.Y, Active ? 1 : 0, Kind, Id];
 

@@ -2,7 +2,7 @@ using System.Text.Json.Serialization;
 
 namespace Orvane;
 
-/// <summary>The types that save files hold. Their serialisers are generated, which keeps reflection out of the start-up.</summary>
+/// <summary>The types that save files hold. Generated serialisers keep reflection out of the start-up.</summary>
 [JsonSourceGenerationOptions(IncludeFields = true, RespectNullableAnnotations = true)]
 [JsonSerializable(typeof(SaveStruct))]
 [JsonSerializable(typeof(Dictionary<int, AchievementStruct>))]

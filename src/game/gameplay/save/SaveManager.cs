@@ -22,7 +22,7 @@ public sealed partial class SaveManager : SceneSingleton<SaveManager>
     private const string DeleteFailedTip = "删除存档失败，请检查写入权限";
     private const string DamagedTip = "存档已损坏，无法读取";
     private const string LoadFailedTip = "读取存档失败，请检查磁盘空间和读写权限";
-    private const string GameLostText = "上次的进度已损坏，无法读取，将从头开始。\n其他存档不受影响，可以在菜单中读取。";
+    private const string GameLostText = "上次的进度已损坏，将从头开始。\n其他存档仍可在菜单中读取。";
 
     private readonly SaveFiles files = new(Folder, Engine.Current.Settings, SaveJson.Default.Options);
 
@@ -73,7 +73,7 @@ public sealed partial class SaveManager : SceneSingleton<SaveManager>
         files.Copy(GetSettings(), GetSettings(name));
     });
 
-    /// <summary>Makes a slot the working save; the caller then restarts the game scene. A missing slot is refused silently.</summary>
+    /// <summary>Makes a slot the working save; the caller then restarts the scene. A missing slot is refused silently.</summary>
     public bool LoadFile(string name) => Exists(name) && Attempt(LoadFailedTip, () =>
     {
         Read(name, RecordKey, out _);
@@ -116,12 +116,16 @@ public sealed partial class SaveManager : SceneSingleton<SaveManager>
 
     public string GetSaveName(string name) => TryRead(name, HeadKey)?.saveName ?? "";
 
-    public bool Rename(string name, string saveName) => saveName.Length <= MaxNameLength && Exists(name) && Attempt(SaveFailedTip, () =>
+    public bool Rename(string name, string saveName)
     {
-        var record = Read(name, RecordKey, out _);
-        record.saveName = saveName;
-        Write(name, record);
-    });
+        if (saveName.Length > MaxNameLength || !Exists(name)) return false;
+        return Attempt(SaveFailedTip, () =>
+        {
+            var record = Read(name, RecordKey, out _);
+            record.saveName = saveName;
+            Write(name, record);
+        });
+    }
 
     internal SaveFileSettings GetSettings(string? name = null, bool noneGzipAndEncrypt = false)
     {

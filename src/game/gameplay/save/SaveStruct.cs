@@ -47,7 +47,7 @@ public sealed class SaveStruct
     /// <exception cref="DamagedFileException">No game could be continued from this record.</exception>
     internal SaveStruct Verified()
     {
-        if (!GameDefine.mapData.ContainsKey(PlayerCurFloor)) throw new DamagedFileException($"No floor \"{PlayerCurFloor}\" exists.");
+        if (!GameDefine.mapData.ContainsKey(PlayerCurFloor)) throw new DamagedFileException($"Unknown floor {PlayerCurFloor}.");
         var missing = PlayerManager.RequiredAttributes.FirstOrDefault(name => !PlayerAttr.ContainsKey(name));
         return missing is null ? this : throw new DamagedFileException($"The attribute {missing} is missing.");
     }

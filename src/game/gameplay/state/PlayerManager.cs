@@ -50,7 +50,8 @@ public sealed class PlayerManager : SceneSingleton<PlayerManager>
         ATK_Addition = HeroFigures.AttackAdditionWith(Owned(SkillType.Sword));
         DEF_Addition = HeroFigures.DefenceAdditionWith(Owned(SkillType.Shield));
 
-        static int Owned(SkillType family) => Skill.All.Count(skill => skill.Family == family && BagManager.Instance.Grants(skill));
+        static int Owned(SkillType family) =>
+            Skill.All.Count(skill => skill.Family == family && BagManager.Instance.Grants(skill));
     }
 
     public Player? GetPlayer() => MapManager.Instance.curMap?.Find<Player>("Player");

@@ -44,9 +44,11 @@ public sealed class SkillManager : SceneSingleton<SkillManager>
 
     public int GetSkillNeedLevel(int skillId) => skillNeedLevel[skillId];
 
-    public bool HasGetSkill(int skillId) => skillIdsItemId.TryGetValue(skillId, out var item) && BagManager.Instance.HasItem(item);
+    public bool HasGetSkill(int skillId) =>
+        skillIdsItemId.TryGetValue(skillId, out var item) && BagManager.Instance.HasItem(item);
 
-    public bool HasGetSkillByType(SkillType skillType) => Skill.All.Any(skill => skill.Family == skillType && HasGetSkill(skill.Id));
+    public bool HasGetSkillByType(SkillType skillType) =>
+        Skill.All.Any(skill => skill.Family == skillType && HasGetSkill(skill.Id));
 
     /// <summary>The chosen sword or shield skill; none for the families that offer no choice.</summary>
     public int ChosenSkillOf(SkillType family) => family switch
@@ -76,7 +78,7 @@ public sealed class SkillManager : SceneSingleton<SkillManager>
         }
     }
 
-    /// <summary>How the next battle will use a skill: not at all unless it is owned and, for swords and shields, chosen.</summary>
+    /// <summary>How the next battle will use a skill: not at all unless it is owned and, in its family, chosen.</summary>
     public SkillSelectedStatus CheckSelectedStatus(int skillId) => !HasGetSkill(skillId) ? UnSelected : skillId switch
     {
         SkillId.Crit => CritSkillSelected,
@@ -86,7 +88,8 @@ public sealed class SkillManager : SceneSingleton<SkillManager>
         _ => UnSelected,
     };
 
-    public Dictionary<int, SkillSelectedStatus> GetAllSkillsSelectedStatus() => skillIds.ToDictionary(id => id, CheckSelectedStatus);
+    public Dictionary<int, SkillSelectedStatus> GetAllSkillsSelectedStatus() =>
+        skillIds.ToDictionary(id => id, CheckSelectedStatus);
 
     public Dictionary<SkillType, SkillSelectedStatus> GetAllSkillsStatus() => new()
     {

@@ -2,7 +2,7 @@ using System.Globalization;
 
 namespace Orvane;
 
-/// <summary>The shop dialog: a list of entries under a title. It charges for an entry; <see cref="ShopManager"/> delivers.</summary>
+/// <summary>The shop dialog: entries under a title. It charges for one, and <see cref="ShopManager"/> delivers.</summary>
 public sealed class UIShop : UIScreen
 {
     private const int HeightPerButton = 150;
@@ -25,11 +25,13 @@ public sealed class UIShop : UIScreen
 
     protected override ScreenHolds Holds => ScreenHolds.MovementLock;
 
-    public void AddButton(string buttonText, string costType, int cost, string type, int num)
+    public void AddButton(string buttonText, string costType, int cost, string type, int num, string? picture = null)
     {
         var index = buttons.Count;
         var info = new DelegateParamsInfo { index = index, obj = cloneButton.Object.Clone(name: $"Button_{index}") };
         info.obj.Get<Label>("Text").Text = buttonText;
+        if (picture is not null) info.obj.Get<Image>("Picture").Sprite = Engine.Content.Sprite(picture);
+        info.obj.Child("Picture").Active = picture is not null;
         var button = info.obj.Get<Button>();
         button.OnClick = () => OnItemClick(info);
         buttons.Add(button);

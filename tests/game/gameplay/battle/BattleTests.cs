@@ -7,7 +7,7 @@ public sealed class BattleTests
 {
     private static readonly JsonSerializerOptions WithFields = new() { IncludeFields = true };
 
-    /// <summary>Plays the fights of fights.jsonl, or of the file that FIGHTS_FILE names: a "case" and an "expect" to a line.</summary>
+    /// <summary>Plays the fights of fights.jsonl, or of the file in FIGHTS_FILE: a "case" and an "expect" to a line.</summary>
     [Fact]
     public void FightTable()
     {
@@ -78,11 +78,12 @@ public sealed class BattleTests
     private static T Fill<T>(T component, JsonNode values)
         where T : new()
     {
-        var (fields, fresh) = (typeof(T).GetFields().Where(field => field is { IsInitOnly: false, IsStatic: false }).ToList(), new T());
+        var fresh = new T();
+        var fields = typeof(T).GetFields().Where(field => field is { IsInitOnly: false, IsStatic: false }).ToList();
         Assert.Empty(values.AsObject().Select(value => value.Key).Except(fields.Select(field => field.Name)));
         foreach (var field in fields)
         {
-            field.SetValue(component, values[field.Name] is { } value ? value.Deserialize(field.FieldType) : field.GetValue(fresh));
+            field.SetValue(component, values[field.Name]?.Deserialize(field.FieldType) ?? field.GetValue(fresh));
         }
 
         return component;

@@ -10,7 +10,9 @@ public sealed class FloorRecordTests : IDisposable
         """;
 
     private readonly Harness game = Harness.OnFloor(
-        ".. .. .. .. ..\na1 a2 a3 a4 ..\n.. @@ .. .. ..", Marks, files: ("Prefabs/Floors/Floor_ZT2.yaml", Harness.Floor(".. ..")));
+        ".. .. .. .. ..\na1 a2 a3 a4 ..\n.. @@ .. .. ..",
+        Marks,
+        files: ("Prefabs/Floors/Floor_ZT2.yaml", Harness.Floor(".. ..")));
 
     private static MapManager Map => MapManager.Instance;
 
@@ -45,7 +47,8 @@ public sealed class FloorRecordTests : IDisposable
         LeaveQuitAndComeBack();
         LeaveQuitAndComeBack();
 
-        Assert.Equal(comesBack ? identity : default, game.ObjectAt(2, 2) is { } back ? (back.Name, back.Parent?.Name, back.Template) : default);
+        var back = game.ObjectAt(2, 2);
+        Assert.Equal(comesBack ? identity : default, back is null ? default : (back.Name, back.Parent?.Name, back.Template));
     }
 
     [Fact]

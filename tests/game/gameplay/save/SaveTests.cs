@@ -7,7 +7,9 @@ public sealed class SaveTests : IDisposable
     private const string WorkingFile = "SaveFile";
 
     private readonly Harness game = Harness.OnFloor(
-        ".. .. ..\n.. @@ ..", story: "var Seen = true\nlocal Scratch = 7", files: ("Prefabs/Floors/Floor_ZT2.yaml", Harness.Floor(".. ..")));
+        ".. .. ..\n.. @@ ..",
+        story: "var Seen = true\nlocal Scratch = 7",
+        files: ("Prefabs/Floors/Floor_ZT2.yaml", Harness.Floor(".. ..")));
 
     private static SaveManager Saves => SaveManager.Instance;
 
@@ -20,7 +22,7 @@ public sealed class SaveTests : IDisposable
     {
         Assert.False(Saves.flowchart.GetBoolean("Seen"));
         game.TapCell(2, 1);
-        foreach (var (index, name) in Hero.GetAttr().Keys.Index()) typeof(PlayerManager).GetField(name)!.SetValue(Hero, index + 1);
+        foreach (var (index, name) in Hero.GetAttr().Keys.Index()) Hero.GetType().GetField(name)!.SetValue(Hero, index + 1);
         BagManager.Instance.Increase(ItemId.CrimsonSkill, 1);
         SkillManager.Instance.SetSkillSelectStatus(SkillType.Sword, SkillSelectedStatus.Selected2);
         Saves.flowchart.SetBoolean("Seen", true);
@@ -67,7 +69,8 @@ public sealed class SaveTests : IDisposable
     {
         var files = new SaveFiles(game.Data, game.Engine.Settings, SaveJson.Default.Options);
         var written = new DateTime(2020, 5, 6, 7, 8, 9, DateTimeKind.Utc);
-        files.Save("save", new SaveStruct { PlayerCurFloor = "ZT2", PlayerAttr = Hero.GetAttr() }, SaveFileSettings.Plain(SlotFile));
+        var record = new SaveStruct { PlayerCurFloor = "ZT2", PlayerAttr = Hero.GetAttr() };
+        files.Save("save", record, SaveFileSettings.Plain(SlotFile));
         files.Save("musicVolume", 0.25f, SaveFileSettings.Plain("SettingSave"));
         File.SetLastWriteTimeUtc(game.Data.PathOf(SlotFile), written);
 
@@ -138,7 +141,7 @@ public sealed class SaveTests : IDisposable
         Assert.Equal(77, Hero.GOLD);
     }
 
-    // The files under fixtures/ were written by the released versions. They are never to be regenerated.
+    // The files under fixtures/ were written by the version that names their folder. Never regenerate them.
     [Fact]
     public void The_files_of_version_1_0_are_still_read()
     {

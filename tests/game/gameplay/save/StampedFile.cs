@@ -1,13 +1,13 @@
 namespace Orvane.Tests;
 
-/// <summary>One of the player's files, with a way to write a number into it and to read that back, both as the game does.</summary>
+/// <summary>One of the player's files, and how the game writes a number into it and reads that back.</summary>
 /// <param name="Read">Answers 0 for a file that is missing or damaged.</param>
 internal sealed record StampedFile(string Name, Func<int, bool> Write, Func<int> Read)
 {
     public static IReadOnlyList<StampedFile> All { get; } =
     [
         new("save/save1", stamp => SaveGame("save1", stamp), () => StampOf("save1")),
-        new("save/save2", stamp => Saves.Exists("save2") ? Saves.Rename("save2", $"{stamp}") : SaveNamed("save2", stamp), NameOfSecond),
+        new("save/save2", RenameSecond, NameOfSecond),
         new("SaveFile", _ => Saves.LoadFile("save1"), () => StampOf(null)),
         new("SettingSave", stamp => Saves.SaveSetting(new() { musicVolume = stamp }), () => (int)Saves.LoadSetting().musicVolume),
         new("Achievement", SaveAchievement, () => (int)Saves.LoadAchievement().GetValueOrDefault(1).timestamp.Ticks),
@@ -22,7 +22,8 @@ internal sealed record StampedFile(string Name, Func<int, bool> Write, Func<int>
         return Saves.SaveFile(slot);
     }
 
-    private static bool SaveNamed(string slot, int stamp) => SaveGame(slot, stamp) && Saves.Rename(slot, $"{stamp}");
+    private static bool RenameSecond(int stamp) =>
+        (Saves.Exists("save2") || SaveGame("save2", stamp)) && Saves.Rename("save2", $"{stamp}");
 
     private static int StampOf(string? slot) => Saves.LoadSaveFileInfo(slot)?.HP ?? 0;
 

@@ -2,7 +2,7 @@ using System.Diagnostics;
 
 namespace Orvane.Tests;
 
-/// <summary>Seeded attacks on the player's files. They are short by default; an environment variable sets each one's size.</summary>
+/// <summary>Seeded attacks on the player's files. Each is short unless its environment variable gives a size.</summary>
 public sealed class UnbreakableSaveTests : IDisposable
 {
     private readonly Harness game = Harness.OnFloor();
@@ -37,7 +37,8 @@ public sealed class UnbreakableSaveTests : IDisposable
             var isFull = random.Next(2) == 0;
             game.Data.FreeBytes = isFull ? random.Next(before[file.Name].Length / 2) : int.MaxValue;
             // Permissions would not stop a test run by root, but a folder in the new file's place is refused in the same way.
-            var obstacles = isFull ? [] : before.Keys.Select(name => Directory.CreateDirectory(game.Data.PathOf(name + ".tmp"))).ToList();
+            var obstacles = before.Keys.Where(_ => !isFull)
+                .Select(name => Directory.CreateDirectory(game.Data.PathOf(name + ".tmp"))).ToList();
 
             Assert.False(file.Write(2));
 
@@ -82,7 +83,8 @@ public sealed class UnbreakableSaveTests : IDisposable
 
     private StampedFile Pick() => StampedFile.All[random.Next(StampedFile.All.Count)];
 
-    private Dictionary<string, byte[]> Bytes() => StampedFile.All.ToDictionary(file => file.Name, file => game.Data.Read(file.Name));
+    private Dictionary<string, byte[]> Bytes() =>
+        StampedFile.All.ToDictionary(file => file.Name, file => game.Data.Read(file.Name));
 
     private List<string> TakeTips()
     {

@@ -29,8 +29,8 @@ public sealed class AchievementTests : IDisposable
         Earns([104], () => Kill(before: () => (Hero.PRINCESS_DEF, Hero.PRINCESS_HP) = (1, 50)));
         Earns([101], () => Gain(10061, 10062, 10063, 10064));
         Earns([102, 206, 207], () => Gain(10065, 10066, 10067, 10068, 10073, 10074));
-        Earns([106, 110, 113, 114, 117, 118, 119, 121], () => Gain(10078, 10075, 10012, 10040, 10084, 10044, 10043, 10041, 10029));
-        Earns([115, 123], () => Gain(10030, 10032, ItemId.HolyWater));
+        Earns([106, 110, 113, 114, 117, 118, 119, 121], () => Gain(10078, 10075, 10012, 10040, 10084, 10044, 10043, 10041));
+        Earns([115, 123], () => Gain(10029, 10030, 10032, ItemId.HolyWater));
         Earns([208], () => Gain(ItemId.HolyWater));
         Earns([204], () => Gain([.. Enumerable.Repeat(ItemId.AnywhereDoor, 16), .. Enumerable.Repeat(ItemId.RedKey, 9)]));
         Earns([205], () => Gain(ItemId.RedKey));
@@ -93,7 +93,8 @@ public sealed class AchievementTests : IDisposable
         Assert.Equal(expected, Achievements.GetAll().Keys.Except(before).Order());
     }
 
-    private static void Gain(params int[] items) => Array.ForEach(items, id => BagManager.Instance.Gain(new Item { ITEMID = id }, 1));
+    private static void Gain(params int[] items) =>
+        Array.ForEach(items, id => BagManager.Instance.Gain(new Item { ITEMID = id }, 1));
 
     private static void Win(int score) => EventManager.Instance.TriggerEvent(GameEvent.OnGameWin, score);
 

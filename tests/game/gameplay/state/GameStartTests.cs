@@ -28,7 +28,7 @@ public sealed class GameStartTests
     [InlineData("CT10", 1, 3)]
     public void An_old_save_gets_the_critical_strike_and_loses_pieces_held_too_early(string floor, int crit, int pieces)
     {
-        using var game = Harness.OnFloor(files: floor == "ZT1" ? [] : [($"Prefabs/Floors/Floor_{floor}.yaml", Harness.Floor(".. .."))]);
+        using var game = Harness.OnFloor(files: ($"Prefabs/Floors/Floor_{floor}.yaml", Harness.Floor(".. ..")));
         MapManager.Instance.LoadMap(floor, new Cell(1, 0));
         foreach (var piece in BagManager.ThreePhasePieces) BagManager.Instance.Increase(piece, 2);
         SaveManager.Instance.SaveFile(SaveManager.QuickSlot);

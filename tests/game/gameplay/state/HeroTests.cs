@@ -24,7 +24,7 @@ public sealed class HeroTests : IDisposable
     [InlineData(1, 30, "lose", 80, 0, 0)]
     [InlineData(3, 30, "cells", 9, 5, 0)]
     [InlineData(1, 38, "bar", -5, 1, 35)]
-    public void The_energy_bar_fills_and_breaks_cells(int cells, int progress, string change, int by, int cellsThen, int progressThen)
+    public void Energy_fills_and_breaks_cells(int cells, int progress, string change, int by, int cellsThen, int progressThen)
     {
         (Hero.ENERGY, Hero.ENERGY_PROGRESS) = (cells, progress);
         var changes = new Dictionary<string, Action<int>>
@@ -110,7 +110,8 @@ public sealed class HeroTests : IDisposable
         Bag.ClearItem(ItemId.MortalBoneSkill);
         Assert.Empty(Armed());
 
-        static int[] Armed() => [.. Skills.GetAllSkillsSelectedStatus().Where(skill => skill.Value != 0).Select(skill => skill.Key)];
+        static int[] Armed() =>
+            [.. Skills.GetAllSkillsSelectedStatus().Where(skill => skill.Value != 0).Select(skill => skill.Key)];
     }
 
     [Fact]
@@ -118,7 +119,8 @@ public sealed class HeroTests : IDisposable
     {
         var (data, now) = (GlobalData.Instance, Utils.GetTimeStamp());
         data.SetPrivileges(new JsonArray("velk_vip:1", $"velk_vip: {now + 60} ", "lasting", "odd:soon"));
-        Assert.Equal((true, 60, false), (GameManager.Instance.ad_free, data.GetPrivilegeExpire("velk_vip"), data.HasPrivilege("odd")));
+        Assert.Equal((true, false), (GameManager.Instance.ad_free, data.HasPrivilege("odd")));
+        Assert.Equal(60, data.GetPrivilegeExpire("velk_vip"));
 
         game.Clock.Advance(TimeSpan.FromSeconds(61));
         Assert.Equal((false, true), (GameManager.Instance.ad_free, data.HasPrivilege("lasting")));

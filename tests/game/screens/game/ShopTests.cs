@@ -32,8 +32,9 @@ public sealed class ShopTests : IDisposable
 
         game.Tap(entry);
 
-        var differences = Belongings().Select(held => (held.Key, By: held.Value - before.GetValueOrDefault(held.Key)));
-        Assert.Equal(changes, string.Join(' ', differences.Where(one => one.By != 0).Select(one => $"{one.Key}{one.By:+0;-0}").Order()));
+        var differences = Belongings().Select(held => (held.Key, By: held.Value - before.GetValueOrDefault(held.Key)))
+            .Where(one => one.By != 0).Select(one => $"{one.Key}{one.By:+0;-0}");
+        Assert.Equal(changes, string.Join(' ', differences.Order()));
         Assert.Equal([tip], game.Tips);
         Assert.Equal(1, ShopManager.Instance.GetShopBuyTimes(shop));
         Assert.Contains("Audio/Effects/purchase", game.Sounds);
@@ -115,8 +116,10 @@ public sealed class ShopTests : IDisposable
     public void The_pickers_list_every_shop_and_talking_to_the_old_man_is_enough_for_his()
     {
         FlowchartManager.flowChat.SetBoolean("ZT2_NPC_30001_TALKED", true);
-        var entries = new[] { "QuickShopHG", "QuickShop" }.SelectMany(picker => UIManager.Instance.Open(picker).Child("Bg/Items").Children);
-        Assert.Equal(ShopCatalogue.All.Select(shop => $"Shop{shop.Id}_Button").Order(), entries.Select(entry => entry.Name).ToList().Order());
+        var entries = new[] { "QuickShopHG", "QuickShop" }
+            .SelectMany(picker => UIManager.Instance.Open(picker).Child("Bg/Items").Children)
+            .Select(entry => entry.Name).ToList();
+        Assert.Equal(ShopCatalogue.All.Select(shop => $"Shop{shop.Id}_Button").Order(), entries.Order());
         game.Wait(0.5f);
 
         game.Tap("Shop99_Button");

@@ -57,7 +57,8 @@ internal static class AchievementRules
         ("hp_reach", [int least, ..]) => Hero.HP >= least,
         ("atk_and_def_reach", [int least, ..]) => RawATK >= least && RawDEF >= least,
         ("energy_process", [int least, ..]) => Hero.ENERGY >= least,
-        ("player_status_or", var states) => (Hero.WEEK > 0 && states.Contains(Weak)) || (Hero.POISON > 0 && states.Contains(Poisoned)),
+        ("player_status_or", var states) =>
+            (Hero.WEEK > 0 && states.Contains(Weak)) || (Hero.POISON > 0 && states.Contains(Poisoned)),
         _ => false,
     };
 

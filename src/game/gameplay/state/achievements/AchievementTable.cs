@@ -24,7 +24,8 @@ internal static class AchievementTable
     {
         var evaluator = fields[3];
         var parameters = fields[4..9].Where(text => text != "").Select(text => ParseParameter(text, evaluator));
-        return new AchievementConfig(fields[0], Number(fields[1]), Number(fields[2]), evaluator, fields[9], fields[10], [.. parameters]);
+        var (id, sort) = (Number(fields[1]), Number(fields[2]));
+        return new AchievementConfig(type: fields[0], id, sort, evaluator, name: fields[9], desc: fields[10], [.. parameters]);
     }
 
     // The die list holds names, even where they look like monster ids.

@@ -2,7 +2,8 @@ namespace Orvane;
 
 /// <summary>What a purchase gives.</summary>
 /// <param name="Type">With <paramref name="Amount"/>, how the dialog's records describe it.</param>
-public sealed record ShopGoods(string Type, int Amount, string Tip)
+/// <param name="Sprite">The name of an item sprite that stands for it.</param>
+public sealed record ShopGoods(string Type, int Amount, string Tip, string Sprite)
 {
     public int Level { get; init; }
     public int HP { get; init; }

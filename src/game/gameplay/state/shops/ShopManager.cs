@@ -20,7 +20,7 @@ public sealed class ShopManager : SceneSingleton<ShopManager>
         shop = UIManager.Instance.Open<UIShop>("Shop");
         foreach (var (index, entry) in (Catalogued?.Entries ?? []).Index())
         {
-            shop.AddButton(entry.Label, entry.CostType, GetShopCost(index), entry.Goods.Type, entry.Goods.Amount);
+            shop.AddButton(entry.Label, entry.CostType, GetShopCost(index), entry.Goods.Type, entry.Goods.Amount, entry.Picture);
         }
 
         shop.Show(shopId, GetShopTitle(), static () => GameManager.Instance.SetPlayerCanMove(true), null);
@@ -39,7 +39,8 @@ public sealed class ShopManager : SceneSingleton<ShopManager>
     }
 
     /// <param name="_shopId">0 for the shop opened last.</param>
-    public int GetShopBuyTimes(int _shopId = 0) => Utils.FlowchartGetInteger(null, Shop.CounterOf(_shopId == 0 ? shopId : _shopId));
+    public int GetShopBuyTimes(int _shopId = 0) =>
+        Utils.FlowchartGetInteger(null, Shop.CounterOf(_shopId == 0 ? shopId : _shopId));
 
     private void AddShopBuyTimes(int num) => Utils.FlowchartIntergerAdd(null, Shop.CounterOf(shopId), num);
 
