@@ -7,7 +7,7 @@ public static class MonsterId
     public const int MagicIceBearer = 20017;
 
     /// <summary>Weakens the hero even when it has not wounded him.</summary>
-    public const int WoundlessWeakener = 20107;
+    public const int Tentacle = 20107;      // 麻痹触手
 
     public const int RuneStone = 20036;     // 鬼邪石
     public const int DemonGod = 20038;      // 魔神·些多

@@ -27,7 +27,7 @@ public sealed partial class BagManager
             ItemId.HolyWater => () => ui.Confirm("确定要喝掉圣水吗？会让你血量增加50%", DrinkHolyWater),
             ItemId.GemPickaxe => UseGemPickaxe,
             ItemId.Pickaxe => () => ui.ShowTips(NoEffectTip),
-            ItemId.FineHerb or ItemId.Herb => () => OpenHerbScreen(itemId),
+            ItemId.FineHerb or ItemId.Herb => () => ui.Open<UIAddHPSelect>("AddHPSelect").Init(itemId),
             ItemId.AnywhereDoor => UseAnywhereDoor,
             ItemId.Flyer => () => DelayCallManager.Instance.AddDelay(OpenFlyScreen, null, 1, isSameFunctionCallOnce: true),
             _ => null,
@@ -96,11 +96,6 @@ public sealed partial class BagManager
 
         if (cleared) Decrease(ItemId.AnywhereDoor, 1);
         else if (!foundWall) UIManager.Instance.ShowTips(NoEffectTip);
-    }
-
-    private static void OpenHerbScreen(int itemId)
-    {
-        foreach (var component in UIManager.Instance.Open("AddHPSelect").Components) component.TryCall("Init", itemId);
     }
 
     private void OpenFlyScreen(object? _) => UIManager.Instance.Open("Fly");

@@ -39,7 +39,7 @@ public class MonsterTests
     [InlineData(1, 10, 10, 3, 0)]
     [InlineData(1, 30, 10, 0, 0)]
     [InlineData(1, 10, 100, 0, 0)]
-    [InlineData(MonsterId.WoundlessWeakener, 10, 100, 0, 2)]
+    [InlineData(MonsterId.Tentacle, 10, 100, 0, 2)]
     public void Ailments_take_a_wound_and_a_second_round(int id, int attack, int defence, int poison, int weakness)
     {
         using var game = Harness.OnFloor("@@ m1", Marks.Monster("m1", "Poison: 3, Week: 2", id));

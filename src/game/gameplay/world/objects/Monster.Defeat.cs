@@ -55,7 +55,7 @@ public sealed partial class Monster
     private void Afflict(BattleResultStruct result)
     {
         if (result.turn < 2) return;
-        var needsNoWound = monsterId == MonsterId.WoundlessWeakener;
+        var needsNoWound = monsterId == MonsterId.Tentacle;
         if (!needsNoWound && result.cost < 1) return;
         if (!needsNoWound && Poison >= 1 && PlayerManager.Instance.SetPOISON(Poison)) UIManager.Instance.ShowTips("勇者已中毒");
         if (Week >= 1 && PlayerManager.Instance.SetWEEK(Week)) UIManager.Instance.ShowTips("勇者已衰弱");

@@ -1,0 +1,68 @@
+namespace Orvane;
+
+/// <summary>The victory screen: the final figures, the score and the titles that it earned.</summary>
+public sealed class UIGameEnd : UIScreen
+{
+    public AudioClip? BGM;
+    public Label attr = null!;
+    public Label scoreTotal = null!;
+    public SceneObject detail = null!;
+    public Label detailText = null!;
+    public Label? version;
+
+    // The pad is hidden for good, which is no hold to give back.
+    protected override ScreenHolds Holds => ScreenHolds.None;
+
+    private static Flowchart Story => FlowchartManager.flowChat;
+
+    public void GameEnd() => Engine.LoadScene("MenuScene");
+
+    public void ShowDetail() => detail.Active = true;
+
+    public void CloseDetail() => detail.Active = false;
+
+    protected override void OnOpened()
+    {
+        UIManager.Instance.ShowController(false);
+        if (BGM is not null) SoundManager.Instance.PlayBgMusic(BGM);
+
+        var figures = ReadFigures(PlayerManager.Instance);
+        var score = new FinalScore(figures);
+        scoreTotal.Text = $"总分：<b><color=red>{score.Total}</color></b>";
+        detailText.Text = $"{scoreTotal.Text}\n{string.Join('\n', score.Account)}\n";
+        attr.Text = Summary(figures);
+
+        // The titles that depend on the score are granted by this event.
+        EventManager.Instance.TriggerEvent(GameEvent.OnGameWin, score.Total);
+        attr.Text += TakeTitles();
+        version?.Text = $"Version: {Engine.Settings.Version} ({(figures.IsEasy ? "简单模式" : "经典模式")})";
+        PopIn();
+    }
+
+    private static ScoreFigures ReadFigures(PlayerManager hero) => new()
+    {
+        HP = hero.HP,
+        PrincessHP = hero.PRINCESS_HP,
+        ATK = hero.GetATK(true),
+        DEF = hero.GetDEF(true),
+        PrincessDEF = hero.PRINCESS_DEF,
+        EnergyBarShortening = hero.ORG_PROCESS_MAX - hero.ENERGY_PROGRESS_MAX,
+        Bag = BagManager.Instance.items,
+        UnusedHolyWaters = Story.GetInteger("ClearHolyWater"),
+        HPOnLeaving = Story.GetInteger("BaseHP"),
+        Gifts = Utils.FlowchartStringsGetAll(Story, "Gifts").Count,
+        IsEasy = GameManager.DIFFICULT == Difficulty.Easy,
+    };
+
+    private static string Summary(ScoreFigures figures) =>
+        $"等级：{PlayerManager.Instance.LEVEL}\n生命：{figures.HP}\n攻击：{figures.ATK}\n防御：{figures.DEF}\n"
+        + $"公主生命：{figures.PrincessHP}\n击杀怪物：{Story.GetInteger("KillMonsterNum")}\n精灵的眷顾：{figures.Gifts}次\n\n"
+        + "祝你开心每一天\n";
+
+    private static string TakeTitles()
+    {
+        var achievements = AchievementManager.Instance;
+        var names = achievements.GetChengHaoList(true).ConvertAll(id => achievements.achievementConfig[id].name);
+        return names.Count == 0 ? "" : "\n<size=60><color=orange>获得称号</color></size>\n" + string.Join('\n', names);
+    }
+}

@@ -1,0 +1,134 @@
+namespace Orvane;
+
+/// <summary>The flyer's screen. A first tap on a floor previews it, a second flies there.</summary>
+public sealed class UIFly : UIScreen
+{
+    private const string SecretRooms = "密室";
+
+    private static readonly Cell MiddleCell = new(GameDefine.MaxX / 2, GameDefine.MaxY / 2);
+
+    public Image bg = null!;
+    public Image mask = null!;
+    public Label snapshotFloorName = null!;
+    public CameraView snapshot = null!;
+    public ScrollView scrollView = null!;
+    public Button firstButton = null!;
+    public AudioClip? flyAudio;
+
+    /// <summary>The buttons of the group on show, by floor id.</summary>
+    private readonly Dictionary<string, Button> buttons = [];
+
+    private string selectedFloor = "";
+    private string _showClueName = "";
+
+    protected override ScreenHolds Holds => ScreenHolds.MovementLock | ScreenHolds.Pad;
+
+    private static MapManager Map => MapManager.Instance;
+
+    public void ShowGroup(string groupName)
+    {
+        var clues = bg.Object.Child("Clue");
+        clues.Active = groupName == SecretRooms;
+        if (clues.Active && GameManager.Instance.ad_free) DropAdvertIcons(clues);
+
+        foreach (var tab in bg.Object.Child("Groups").Children)
+        {
+            var isChosen = tab.Name == groupName;
+            var (color, size) = isChosen ? ("#F6E19C", 50) : ("#FFFFFF", 44);
+            tab.Get<Label>("Text").Text = $"<color={color}><size={size}>{tab.Name}</size></color>";
+            tab.Child("TabFocus").Active = isChosen;
+        }
+
+        ShowOneGroup(groupName);
+    }
+
+    public void OnItemClick(string floorName)
+    {
+        if (floorName == selectedFloor) Fly(floorName);
+        else Preview(floorName);
+    }
+
+    public void OnSnapClick() => OnItemClick(selectedFloor);
+
+    public void ShowClue(string floorName)
+    {
+        _showClueName = floorName;
+        if (GameManager.Instance.ad_free)
+        {
+            ShowClueCallback(false);
+            return;
+        }
+
+        var origin = nameof(ShowClue) + floorName;
+        AdSDKManager.Instance.Show(AdSDKManager.AD_VIDEO, this, nameof(ShowClueCallback), origin);
+        StatSDK.Instance.Event(origin);
+    }
+
+    public void ShowClueCallback(bool isRewarded) => UIManager.Instance.Open<UIClue>("Clue").Show(_showClueName);
+
+    public void Close() => CloseNow();
+
+    protected override void OnOpened()
+    {
+        // A preview is built from the save, which has not yet seen what happened on this floor.
+        SaveManager.Instance.SaveFloor(Map.curFloor, Map.curMap!);
+        snapshot.Center = MapManager.SnapshotPosition - MapManager.FloorPosition + Utils.GridToXY(MiddleCell);
+        ShowGroup(Map.GetMapGroup());
+        Preview(Map.curFloor);
+    }
+
+    protected override void OnClosed() => MapManager.Current?.CloseMapSnapshot();
+
+    private static void DropAdvertIcons(SceneObject clues)
+    {
+        foreach (var clue in clues.Children.Where(child => child.Find<Button>() is not null))
+        {
+            clue.Child("Image").Active = false;
+            clue.Child("Text").LocalPosition = Vector2.Zero;
+        }
+    }
+
+    private void ShowOneGroup(string groupName)
+    {
+        foreach (var button in buttons.Values) button.Object.DestroyImmediate();
+        buttons.Clear();
+        foreach (var (id, floor) in GameDefine.mapData.Where(row => row.Value.Group == groupName))
+        {
+            var button = buttons[id] = firstButton.Object.Clone(scrollView.Content, id).Get<Button>();
+            button.Object.Get<Label>("Text").Text = floor.Name!;
+            button.OnClick = () => OnItemClick(id);
+            button.Interactable = GameManager.Instance.openGM || Map.floorReached.GetValueOrDefault(id);
+            if (button.Interactable && !floor.CanFlyIn) Utils.ImageToGray(button);
+        }
+
+        // Back on its tab, the floor that the next tap would fly to must stand out again.
+        buttons.GetValueOrDefault(selectedFloor)?.Select();
+    }
+
+    private void Preview(string floorName)
+    {
+        buttons.GetValueOrDefault(floorName)?.Select();
+        selectedFloor = floorName;
+        snapshotFloorName.Text = Map.GetDisplayName(floorName);
+        Map.LoadMapSnapshot(floorName);
+    }
+
+    private void Fly(string floorName)
+    {
+        var floor = GameDefine.mapData[floorName];
+        if (floor.Group != Map.GetMapGroup())
+        {
+            UIManager.Instance.ShowTips("不可跨区域飞行");
+        }
+        else if (!floor.CanFlyIn)
+        {
+            UIManager.Instance.ShowTips("该楼层不可通过飞行器进入");
+        }
+        else
+        {
+            Map.FlyTo(floorName, MapManager.OnStairs);
+            if (flyAudio is not null) SoundManager.Instance.PlaySound(flyAudio);
+            Close();
+        }
+    }
+}

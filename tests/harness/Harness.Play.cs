@@ -1,0 +1,28 @@
+namespace Orvane.Tests;
+
+// The screens of a running game, and what they hold while they are open.
+internal sealed partial class Harness
+{
+    /// <summary>One count of the movement lock is held, and the pad is hidden.</summary>
+    public bool IsHeldByScreen => GameManager.Instance.LockCount == 1 && Screen<UIController>() is null;
+
+    /// <summary>No screen is open, the hero may move and the pad is there.</summary>
+    public bool IsFreeToPlay => !Engine.Ui.IsModal && GameManager.Instance.playerCanMove && Screen<UIController>() is not null;
+
+    /// <summary>Opens a screen by its template's name, and waits until it stands.</summary>
+    public void Open(string screen)
+    {
+        UIManager.Instance.Open(screen);
+        Wait(SettleSeconds);
+    }
+
+    public void MakeAdvertFree() => GlobalData.Instance.SetPrivileges(["orvane_adfree"]);
+
+    /// <summary>A list that collects the numbers with which an event is raised from now on.</summary>
+    public List<int> Record(string gameEvent)
+    {
+        List<int> raised = [];
+        EventManager.Instance.AddEventListener<int>(gameEvent, raised.Add);
+        return raised;
+    }
+}
