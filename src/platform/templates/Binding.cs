@@ -1,3 +1,4 @@
+using System.Reflection;
 using System.Text.RegularExpressions;
 
 namespace Orvane.Platform;
@@ -29,17 +30,24 @@ internal sealed partial class Binding
     {
         for (var holder = control; holder is not null; holder = holder.Parent)
         {
-            foreach (var component in holder.Components.Where(component => typeName is null || component.GetType().Name == typeName))
-            {
-                if (Methods.Find(component.GetType(), methodName, argument is null ? 0 : 1) is not { IsPublic: true } method) continue;
-                object?[] arguments = argument is null
-                    ? []
-                    : [values.Constant(method.GetParameters()[0].ParameterType, new ScalarNode(node.File, node.Line, argument))];
-                return () => method.Call(component, arguments);
-            }
+            // The last, because a screen's own component comes after those that it inherits from the kit.
+            if (holder.Components.LastOrDefault(component => HandlerOf(component) is not null) is { } target) return BindTo(target);
         }
 
         throw node.Fault($"nothing on or above \"{control.Name}\" has a public method {node.AsText()}");
+    }
+
+    private MethodInfo? HandlerOf(Component component) =>
+        (typeName is null || component.GetType().Name == typeName)
+        && Methods.Find(component.GetType(), methodName, argument is null ? 0 : 1) is { IsPublic: true } method ? method : null;
+
+    private Action BindTo(Component target)
+    {
+        var method = HandlerOf(target)!;
+        object?[] arguments = argument is null
+            ? []
+            : [values.Constant(method.GetParameters()[0].ParameterType, new ScalarNode(node.File, node.Line, argument))];
+        return () => method.Call(target, arguments);
     }
 
     [GeneratedRegex(@"^((?<type>\w+)\.)?(?<method>\w+)(\((?<argument>.*)\))?$", RegexOptions.Singleline)]
