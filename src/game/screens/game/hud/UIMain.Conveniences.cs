@@ -115,12 +115,12 @@ public sealed partial class UIMain
     private static string? QuickShopRefusal()
     {
         if (!HasFlyer) return "获得飞行器后开启";
-        var isWithinReach = StairlessShoppingFloors.Contains(Map.curFloor) || IsInPalace || HasStairs("StairUp") || HasStairs("StairDown");
-        if (!isWithinReach) return "快捷商店暂时失效了";
+        var needsStairs = !IsInPalace && !StairlessShoppingFloors.Contains(Map.curFloor);
+        if (needsStairs && !HasStairs("StairUp") && !HasStairs("StairDown")) return "快捷商店暂时失效了";
         return IsUnderEvilEye ? "当前有怪物拥有邪眼，快捷商店暂时失效了" : null;
     }
 
-    /// <summary>Whether the floor's stairs of that name, or where it has none those of the other name, are there to use.</summary>
+    /// <summary>Whether the stairs of that name are active; on a floor without them, those of the other name.</summary>
     private static bool HasStairs(string name, string? otherName = null) =>
         Map.Find(name, "Stairs") is { } stairs ? stairs.Active : !string.IsNullOrEmpty(otherName) && HasStairs(otherName);
 
@@ -133,5 +133,6 @@ public sealed partial class UIMain
         button.Object.Child("Image").Active = needsAdvert;
     }
 
-    private void ShowAdvert(string callback, string source) => AdSDKManager.Instance.Show(AdSDKManager.AD_VIDEO, this, callback, source);
+    private void ShowAdvert(string callback, string source) =>
+        AdSDKManager.Instance.Show(AdSDKManager.AD_VIDEO, this, callback, source);
 }

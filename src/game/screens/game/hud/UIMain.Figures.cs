@@ -30,6 +30,8 @@ public sealed partial class UIMain
 
     private static bool HasPrincessJoined => Hero.PRINCESS_DEF > 0;
 
+    private static string EnergyProgress => $"{Hero.ENERGY_PROGRESS}/{Hero.ENERGY_PROGRESS_MAX}";
+
     /// <summary>Moves the portraits and the princess's figures out of the way of the free-currency badge, or back.</summary>
     public void ShowPrincessFreeGEM(bool show)
     {
@@ -64,8 +66,6 @@ public sealed partial class UIMain
     {
         if (tips != "") Ui.ShowTips(tips);
     }
-
-    private static string EnergyProgress => $"{Hero.ENERGY_PROGRESS}/{Hero.ENERGY_PROGRESS_MAX}";
 
     private static string Stress(object value) => $"<color=#FF6D00>{value}</color>";
 
@@ -113,9 +113,10 @@ public sealed partial class UIMain
 
     private void RefreshStatus()
     {
-        if (Hero.POISON > 0) statusText.Text = "<color=#73ff87>中毒</color>";
-        else if (Hero.WEEK > 0) (statusText.Text, atkText.Text, defText.Text) = (InRed("衰弱"), InRed(atkText.Text), InRed(defText.Text));
-        else statusText.Text = "";
+        var isPoisoned = Hero.POISON > 0;
+        var isWeak = !isPoisoned && Hero.WEEK > 0;
+        statusText.Text = isPoisoned ? "<color=#73ff87>中毒</color>" : isWeak ? InRed("衰弱") : "";
+        if (isWeak) (atkText.Text, defText.Text) = (InRed(atkText.Text), InRed(defText.Text));
     }
 
     private void RefreshKeys()

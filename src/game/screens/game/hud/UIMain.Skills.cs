@@ -79,8 +79,11 @@ public sealed partial class UIMain
 
     private static void OpenSkillPicker(SkillType family) => Ui.Open<UISkillSelect>("SkillSelect").SetType(family);
 
-    private static void NameChosenSkill(Label caption, int skillId, string noSkill) =>
-        (caption.Text, caption.Color) = skillId == SkillId.None ? (noSkill, Color.Grey) : (Skills.GetSkillName(skillId), Color.White);
+    private static void NameChosenSkill(Label caption, int skillId, string noSkill)
+    {
+        caption.Text = skillId == SkillId.None ? noSkill : Skills.GetSkillName(skillId);
+        caption.Color = skillId == SkillId.None ? Color.Grey : Color.White;
+    }
 
     private void ClearAllSkillsSelectStatus(BattleResultStruct battleResult)
     {

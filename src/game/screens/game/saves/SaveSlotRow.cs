@@ -31,7 +31,8 @@ public sealed class SaveSlotRow : Component
         nameText.Text = info is { saveName.Length: > 0 } ? info.saveName : DefaultLabel;
         damaged.Active = info is null && SaveManager.Instance.Exists(Slot);
         noSave.Active = info is null && !damaged.Active;
-        foreach (var label in (Label[])[floorText, attrText, levelText, modeText, timeText]) label.Object.Active = info is not null;
+        Label[] summary = [floorText, attrText, levelText, modeText, timeText];
+        foreach (var label in summary) label.Object.Active = info is not null;
         if (info is not null) Describe(info);
     }
 
