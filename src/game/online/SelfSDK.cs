@@ -2,7 +2,7 @@ using System.Text.Json.Nodes;
 
 namespace Orvane;
 
-/// <summary>The client of the game's back end. This part holds the account; the others stand beside their screens.</summary>
+/// <summary>The client of the game's back end. The account's calls are here, the others beside their screens.</summary>
 public sealed partial class SelfSDK : MonoSingletonTemplate<SelfSDK>
 {
     private static GlobalData Data => GlobalData.Instance;

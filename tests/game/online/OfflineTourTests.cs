@@ -32,6 +32,9 @@ public class OfflineTourTests
         game.Tap("兑换商品");
         game.Tap("180");
         Assert.Equal("100", game.Screen<UIStore>()!.gem_num.Text);
+        game.Press(Key.Escape);
+        foreach (var tap in new[] { "成就", "云端同步", "确定" }) game.Tap(tap);
+        Assert.Equal("成就同步成功", game.Tips[^1]);
 
         game.Restart().ToTitle();
         Assert.True(game.Sees("你已经使用[本地勇者]登录"));

@@ -11,6 +11,7 @@ public sealed class UISDKLogin : Component
     private SceneObject LoginButtons = null!;
     private Button QQLoginButton = null!;
     private Button WechatLoginButton = null!;
+    private Button AppleLoginButton = null!;
     private Button TaptapLoginButton = null!;
     private Button AccountManageButton = null!;
     private SceneObject AccountManage = null!;
@@ -123,6 +124,7 @@ public sealed class UISDKLogin : Component
         LoginButtons = Object.Child(nameof(LoginButtons));
         QQLoginButton = LoginButtons.Get<Button>(nameof(QQLoginButton));
         WechatLoginButton = LoginButtons.Get<Button>(nameof(WechatLoginButton));
+        AppleLoginButton = LoginButtons.Get<Button>(nameof(AppleLoginButton));
         TaptapLoginButton = LoginButtons.Get<Button>(nameof(TaptapLoginButton));
         AccountManageButton = LoginButtons.Get<Button>(nameof(AccountManageButton));
         AccountManage = Object.Child(nameof(AccountManage));
