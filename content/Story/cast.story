@@ -40,8 +40,10 @@ elif IsWeek()
   call SetWeek 0
   call ShowPopTips "泉水让你恢复了力气"
 else
-  旁白: 清凉的泉水，能解除中毒和衰弱。你现在好得很，只洗了把脸。
+  旁白: 清凉的泉水，能解除中毒和衰弱。\n你现在好得很，只洗了把脸。
 end
+# Long enough to let go of the key, which would otherwise touch the fountain again.
+wait 0.3
 
 == RoseTea_GAIN
 call AddPrincessAttribute HP 500

@@ -68,7 +68,7 @@ call RemoveSelf
 
 == MT12_Overseer_AFTER_DIE
 巨魔监工: 工伤……这算工伤……
-旁白: 他的矿灯滚到地上，里面嵌着一颗嗡嗡作响的石头。
+旁白: 他的矿灯滚到地上，\n里面嵌着一颗嗡嗡作响的石头。
 call AddItem 10032 1
 call ShowPopTips "获得魔力之源"
 if SanXiangZhiLiNum() == 3
@@ -80,7 +80,7 @@ end
 == MT14_Smith
 if SubItem(10044, 1)
   铁匠: 老矿的锄头！他还活着？好，好！这单不收钱。
-  旁白: 叮，当，叮。锄尖上多了一颗亮得晃眼的宝石。
+  旁白: 叮，当，叮。\n锄尖上多了一颗亮得晃眼的宝石。
   call AddItem 10043 1
   call ShowPopTips "获得宝石锄头"
   set MT14_Smith_DONE = true
@@ -95,7 +95,7 @@ end
 if MT15_Door_OPEN
   石碑: 王家铸币厂。闲人免进，史莱姆免出。
 elif SanXiangZhiLiNum() == 3
-  旁白: 歌颂、加护与魔力同时亮了起来，银门应声而开。
+  旁白: 歌颂、加护与魔力同时亮了起来，\n银门应声而开。
   set MT15_Door_OPEN = true
   call OpenDoor MintSeal false
 else
@@ -110,7 +110,7 @@ end
 call OpenShop 7
 
 == MT18_Keeper_AFTER_DIE
-旁白: 熔炉熄了。炉膛里没有矿渣，只有一捆烧剩的悬赏令。
+旁白: 熔炉熄了。\n炉膛里没有矿渣，只有一捆烧剩的悬赏令。
 公主: 每一张都盖着叔父的印。他从一开始就没想让谁把我救出去。
 勇者: 还都没贴邮票。
 公主: ……谢谢你，我好多了。

@@ -9,7 +9,7 @@ internal sealed partial class Harness
 
     /// <summary>The line in the dialogue box as "speaker: text", or null when there is none.</summary>
     public string? Line =>
-        Dialog is { Speech.ActiveInScene: true } box ? $"{box.NameText.Text}: {box.StoryText.PlainText}" : null;
+        Dialog is { Speech.ActiveInScene: true } box ? $"{box.Speaker!.Name}: {box.Line.PlainText}" : null;
 
     /// <summary>The options that the story is offering.</summary>
     public IReadOnlyList<string> Options => [.. Dialog.Options.Select(option => option.Object.Get<Label>("Text").PlainText)];

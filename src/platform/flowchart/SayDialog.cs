@@ -13,22 +13,29 @@ public sealed class SayDialog : Component, IPointerHandler
     /// <summary>What shows a line. It stays up under the options that follow it.</summary>
     public SceneObject Speech { get; set; } = null!;
 
+    /// <summary>What shows a character's line: the portrait, the name and the text.</summary>
+    public SceneObject Character { get; set; } = null!;
+
+    public Image Portrait { get; set; } = null!;
+
     public Label NameText { get; set; } = null!;
 
     public Label StoryText { get; set; } = null!;
 
-    public Image Portrait { get; set; } = null!;
-
-    public SceneObject PortraitFrame { get; set; } = null!;
-
-    /// <summary>The name and the text, which take over the portrait's room when the speaker has none.</summary>
-    public SceneObject Words { get; set; } = null!;
+    /// <summary>What shows a narrator's line, in place of all that.</summary>
+    public Label NarrationText { get; set; } = null!;
 
     /// <summary>The sign that a tap goes on.</summary>
     public SceneObject ContinueMark { get; set; } = null!;
 
     /// <summary>The hidden button that each option is a copy of.</summary>
     public SceneObject OptionPattern { get; set; } = null!;
+
+    /// <summary>Who said the latest line.</summary>
+    public StorySpeaker? Speaker { get; private set; }
+
+    /// <summary>The label that holds the latest line.</summary>
+    public Label Line => Character.Active ? StoryText : NarrationText;
 
     public IReadOnlyList<Button> Options => optionButtons;
 
@@ -77,11 +84,12 @@ public sealed class SayDialog : Component, IPointerHandler
 
     private void ShowLine(StorySpeaker speaker, string text)
     {
+        Speaker = speaker;
         Speech.Active = ContinueMark.Active = true;
-        (NameText.Text, StoryText.Text) = (speaker.Name, text);
-        PortraitFrame.Active = speaker.Portrait is not null;
-        if (speaker.Portrait is { } path) Portrait.Sprite = Engine.Content.Sprite(path);
-        Words.Insets = new(speaker.Portrait is null ? 0 : PortraitFrame.LocalPosition.X + PortraitFrame.Size.X, 0, 0, 0);
+        Character.Active = speaker.Portrait is not null;
+        NarrationText.Object.Active = !Character.Active;
+        Line.Text = text;
+        if (speaker.Portrait is { } path) (NameText.Text, Portrait.Sprite) = (speaker.Name, Engine.Content.Sprite(path));
     }
 
     private void ShowOptions(IReadOnlyList<string> options)

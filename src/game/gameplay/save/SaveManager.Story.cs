@@ -3,8 +3,6 @@ namespace Orvane;
 // The story's variables in the record.
 public sealed partial class SaveManager
 {
-    private const string DieList = "DIE_MONSTERS";
-
     public Flowchart flowchart => FlowchartManager.flowChat;
 
     /// <summary>The entries of variables that no longer exist stay in the record.</summary>
@@ -38,7 +36,7 @@ public sealed partial class SaveManager
         }
     }
 
-    public void AddDieMonster(string name) => Utils.FlowchartStringsAdd(flowchart, DieList, name, true);
+    public void AddDieMonster(string name) => Utils.FlowchartStringsAdd(flowchart, StoryKey.DieList, name, true);
 
-    public bool ContainsDieMonster(string name) => Utils.FlowchartStringsContains(flowchart, DieList, name);
+    public bool ContainsDieMonster(string name) => Utils.FlowchartStringsContains(flowchart, StoryKey.DieList, name);
 }

@@ -45,7 +45,7 @@ public sealed partial class BagManager
             return;
         }
 
-        if (itemId == ItemId.HolyWater) Utils.FlowchartIntergerAdd(null, "HolyWaterGets", 1);
+        if (itemId == ItemId.HolyWater) Utils.FlowchartIntergerAdd(null, StoryKey.HolyWaterGets, 1);
         Increase(itemId, num);
         if (Skill.GrantedByItem(itemId) is not null) PlayerManager.Instance.RefreshAddtions();
         if (itemId == ItemId.MortalBoneSkill) AskForReview();

@@ -47,7 +47,7 @@ public sealed partial class BagManager : SceneSingleton<BagManager>
     {
         var count = GetItem(itemId);
         if (count <= 0) return true;
-        if (itemId == ItemId.HolyWater) Utils.FlowchartIntergerAdd(null, "ClearHolyWater", count);
+        if (itemId == ItemId.HolyWater) Utils.FlowchartIntergerAdd(null, StoryKey.ClearHolyWater, count);
         return Decrease(itemId, count);
     }
 }

@@ -31,7 +31,7 @@ public sealed partial class FlowchartManager
         if (FindEntity(entityName, layer) is not { } entity) return;
         entity.LocalPosition = Utils.GridToLocalXY(grid);
         // Otherwise its next walk would start from the cell that it was taken from.
-        entity.Find<MoveableObject>()?.SetPosition(entity.Position);
+        entity.Find<MoveableObject>()?.Teleport(entity.Position);
     }
 
     public void SetWall(Vector2 _grid, string terrian) =>
@@ -51,10 +51,7 @@ public sealed partial class FlowchartManager
     {
         // The next fight is computed from what the last one leaves.
         BattleManager.Instance.Settle();
-        if (FindPart<Monster>(monsterName, FloorGroup.Monsters) is not { } monster) return;
-        var result = BattleManager.Instance.SimpleMonsterCost(monster);
-        if (result.failed_result == BattleFailure.None) monster.Battle(result);
-        else UIManager.Instance.ShowTips(Monster.RefusalTip(result));
+        FindPart<Monster>(monsterName, FloorGroup.Monsters)?.Challenge();
     }
 
     public void FlyTo(string floorName, int grid_x, int grid_y) => Map.FlyTo(floorName, new(grid_x, grid_y));

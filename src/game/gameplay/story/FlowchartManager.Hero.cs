@@ -64,7 +64,7 @@ public sealed partial class FlowchartManager
 
     public int SanXiangZhiLiNum() => BagManager.Instance.SanXiangZhiLiNum();
 
-    public void SetBaseHP() => _flowChart.SetInteger("BaseHP", Hero.HP + Hero.PRINCESS_HP);
+    public void SetBaseHP() => _flowChart.SetInteger(StoryKey.BaseHP, Hero.HP + Hero.PRINCESS_HP);
 
     private static void Give(AttributeGift? gift, int num)
     {

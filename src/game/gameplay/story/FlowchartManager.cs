@@ -50,7 +50,7 @@ public sealed partial class FlowchartManager : SceneSingleton<FlowchartManager>
         _flowChart.Open(Engine.Content.Asset<GameStory>(GameStory.Folder).Script);
         _flowChart.BlockStarted += OnBlockStart;
         _flowChart.BlockEnded += OnBlockEnd;
-        _flowChart.SetString("QQGroup", GlobalData.Instance.QQGroup);
+        _flowChart.SetString(StoryKey.QQGroup, GlobalData.Instance.QQGroup);
     }
 
     protected override void OnDestroy()

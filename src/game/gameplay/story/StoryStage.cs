@@ -23,7 +23,11 @@ public sealed class StoryStage : Component
         if (IsAlive) DelayCallManager.Instance.AddDelay(Release, null, ReleaseFrames, isSameFunctionCallOnce: true);
     }
 
-    private void Release(object? _) => Hold(scenes > 0);
+    private void Release(object? _)
+    {
+        // A queued call outlives the scene, and must not give back a count of the next one's lock.
+        if (IsAlive) Hold(scenes > 0);
+    }
 
     private void Hold(bool held)
     {

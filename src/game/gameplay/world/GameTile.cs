@@ -5,18 +5,19 @@ public sealed class GameTile(Cell index) : IPathNode
 {
     public readonly Cell index = index;
 
-    public bool IsWalkable { get; set; } = true;
+    private bool _isWalkable = true;
+    private float _weighting;
+    private Vector2 _postion;
+    private SceneObject? entity;
 
-    public float Weighting { get; set; }
+    public bool IsWalkable { get => _isWalkable; set => _isWalkable = value; }
 
-    public Vector2 WorldPosition { get; set; }
+    public float Weighting { get => _weighting; set => _weighting = value; }
+
+    public Vector2 WorldPosition { get => _postion; set => _postion = value; }
 
     public DiagonalMode DiagonalMode => DiagonalMode.UseGridSetting;
 
-    /// <summary>What stood here at the last rebuild, unless it has gone since.</summary>
-    public SceneObject? Entity
-    {
-        get => field is { ActiveInScene: true } ? field : null;
-        set;
-    }
+    /// <summary>What stood here at the last rebuild, unless it has been destroyed since.</summary>
+    public SceneObject? Entity { get => entity is { IsAlive: true } ? entity : null; set => entity = value; }
 }

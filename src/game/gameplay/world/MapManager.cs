@@ -19,11 +19,15 @@ public sealed partial class MapManager : SceneSingleton<MapManager>
     public bool hasShowMonsterCost;
     public bool hasGetFlyTools;
 
-    public string curFloor { get; private set; } = "";
+    private string _curFloor = "";
+    private string _curFloorShowName = "";
+    private SceneObject? _curMap;
 
-    public string curFloorShowName { get; private set; } = "";
+    public string curFloor => _curFloor;
 
-    public SceneObject? curMap { get; private set; }
+    public string curFloorShowName => _curFloorShowName;
+
+    public SceneObject? curMap => _curMap;
 
     public TilemapManager? tilemapManager { get; private set; }
 
@@ -32,7 +36,7 @@ public sealed partial class MapManager : SceneSingleton<MapManager>
     /// <summary>The save's own map, so that every mark lands in the record.</summary>
     public Dictionary<string, bool> floorReached { get; private set; } = [];
 
-    private static bool PrincessFollows => FlowchartManager.flowChat.GetBoolean("PrincessFollow");
+    private static bool PrincessFollows => FlowchartManager.flowChat.GetBoolean(StoryKey.PrincessFollow);
 
     public static string FloorTemplate(string floorName) => "Prefabs/Floors/Floor_" + floorName;
 
@@ -45,11 +49,11 @@ public sealed partial class MapManager : SceneSingleton<MapManager>
         Engine.Content.Template(FloorTemplate(floorName));
         if (curMap is not null) LeaveFloor();
 
-        curFloor = floorName;
+        _curFloor = floorName;
         tilemapManager = BuildFloor(floorName, "Floor_", FloorPosition, isSnap: false);
-        curMap = tilemapManager.Object;
+        _curMap = tilemapManager.Object;
         tilemapManager.DoRefresh();
-        curFloorShowName = GetDisplayName(curFloor);
+        _curFloorShowName = GetDisplayName(curFloor);
         floorReached[curFloor] = true;
         EventManager.Instance.TriggerEvent(GameEvent.OnFloorChanged);
 
@@ -117,10 +121,7 @@ public sealed partial class MapManager : SceneSingleton<MapManager>
     {
         BattleManager.Instance.Settle();
         // One ending can begin another: a door that opens sets off the gate that waits for it.
-        while (curMap?.Tree().SelectMany(node => node.Components).OfType<IUnderWay>().FirstOrDefault(IsBusy) is { } busy)
-            busy.Finish();
-
-        static bool IsBusy(IUnderWay part) => part.IsUnderWay;
+        while (FindUnderWay() is { } busy) busy.Finish();
     }
 
     /// <summary>A floor as the save records it.</summary>
@@ -132,10 +133,13 @@ public sealed partial class MapManager : SceneSingleton<MapManager>
         return floor;
     }
 
+    private IUnderWay? FindUnderWay() =>
+        curMap?.Tree().SelectMany(node => node.Components).OfType<IUnderWay>().FirstOrDefault(part => part.IsUnderWay);
+
     private void LeaveFloor()
     {
         SaveManager.Instance.SaveFile(SaveManager.AutoSlot);
         curMap?.DestroyImmediate();
-        (curMap, tilemapManager) = (null, null);
+        (_curMap, tilemapManager) = (null, null);
     }
 }

@@ -41,5 +41,5 @@ public sealed class UIQuickShop : UIScreen
     // The old man who sells anywhere doors needs only to have been talked to.
     private static bool ShopIsOpened(int shop_id) =>
         ShopManager.Instance.GetShopBuyTimes(shop_id) > 0
-        || (shop_id == ShopCatalogue.AnywhereDoorShop && FlowchartManager.flowChat.GetBoolean("ZT2_NPC_30001_TALKED"));
+        || (shop_id == ShopCatalogue.AnywhereDoorShop && FlowchartManager.flowChat.GetBoolean(StoryKey.MetAnywhereDoorSeller));
 }

@@ -41,6 +41,17 @@ public class DialogueTests
     }
 
     [Fact]
+    public void Narration_stands_alone_where_a_character_is_named()
+    {
+        using var game = Harness.OnFloor("@@ n1 ..", Elder, Bargain);
+        game.TapCell(1, 0);
+        game.Look("dialogue-narration");
+        Assert.Equal(["老人抬起头。"], game.Texts.Where(text => text.Contains("老人") || text.Contains("旁白")));
+        game.Press(Key.Space);
+        Assert.Equal(["老人"], game.Texts.Where(text => text.Contains("老人")));
+    }
+
+    [Fact]
     public void Keys_go_through_the_lines_but_decide_nothing_until_an_option_is_picked()
     {
         using var game = Harness.OnFloor("@@ n1 ..", Elder, Bargain);
@@ -94,7 +105,7 @@ public class DialogueTests
         foreach (var parts in lines)
         {
             box.Say(speakers[parts[0]], parts[1].Replace(@"\n", "\n"), () => { });
-            Assert.False(box.StoryText.Overflows || box.NameText.Overflows, game.Line);
+            Assert.False(box.Line.Overflows || box.NameText.Overflows, game.Line);
             game.Press(Key.Space, thenWait: 0);
         }
     }

@@ -42,6 +42,32 @@ public class WalkingTests
         Assert.True(BagManager.Instance.HasItem(ItemId.YellowKey));
     }
 
+    [Theory]
+    [InlineData("d1", "锁着")]
+    [InlineData("m1", "不可战胜该怪")]
+    [InlineData("m2", "不可战胜该怪")]
+    public void A_key_held_against_a_refusal_does_not_flood_the_screen_with_tips(string mark, string tip)
+    {
+        var marks = Marks.Object("d1", "Doors/Bars", "Door: { OPEN_FAIL_TIPS: 锁着 }")
+            + Marks.Monster("m1") + Marks.Monster("m2", "TRIGGER_EVENT: true");
+        using var game = Harness.OnFloor($"@@ {mark}", marks, "== m2_BEFORE\ncall Battle m2");
+        PlayerManager.Instance.HP = 1;
+        game.Engine.Input.KeyDown(Key.Right);
+        game.Wait(0.4f);
+        Assert.Equal([tip], game.Tips);
+    }
+
+    [Fact]
+    public void A_trigger_that_puts_him_elsewhere_ends_his_walk_there()
+    {
+        using var game = Harness.OnFloor(
+            "@@ t1 .. ## .. ..", Marks.Object("t1", "Trigger/GridTrigger"), "== t1\ncall SetEntityPosition Player \"\" (4, 0)");
+        game.TapCell(2, 0);
+        Assert.Equal((new Cell(4, 0), Utils.GridToXY(new(4, 0))), (game.Hero.grid, game.Hero.Object.Position));
+        game.TapCell(5, 0);
+        Assert.Equal(new(5, 0), game.Hero.grid);
+    }
+
     [Fact]
     public void A_tap_on_a_cell_out_of_reach_does_not_strand_him_in_mid_step()
     {

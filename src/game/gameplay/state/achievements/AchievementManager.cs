@@ -115,5 +115,5 @@ public sealed class AchievementManager : SingletonTemplate<AchievementManager>
         }
     }
 
-    private static bool HasTakenGift() => Utils.FlowchartStringsGetAll(SaveManager.Instance.flowchart, "Gifts").Count > 0;
+    private static bool HasTakenGift() => Utils.FlowchartStringsGetAll(SaveManager.Instance.flowchart, StoryKey.Gifts).Count > 0;
 }

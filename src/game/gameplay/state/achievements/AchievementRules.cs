@@ -19,7 +19,7 @@ internal static class AchievementRules
         ("item_get", [_, ..] items) => items.Cast<int>().All(item => Bag.GetItem(item) != 0),
         ("item_get_or", var items) => items.Cast<int>().Any(Bag.HasItem),
         ("item_reach", [int item, int least]) => Bag.GetItem(item) >= least,
-        ("holy_water_get", [int least, ..]) => Counter("HolyWaterGets") >= least,
+        ("holy_water_get", [int least, ..]) => Counter(StoryKey.HolyWaterGets) >= least,
         _ => false,
     };
 
@@ -32,8 +32,8 @@ internal static class AchievementRules
             ("kill_monster", [int id, ..]) => monster.monsterId == id,
             ("kill_monster_or", var ids) => ids.Contains(monster.monsterId),
             ("kill_monster_and", [_, ..] names) => names.Cast<string>().All(SaveManager.Instance.ContainsDieMonster),
-            ("kill_monster_min", [int least, ..]) => Counter("KillMonsterNum") >= least,
-            ("kill_monster_silver", [int least, ..]) => Counter("KillSilverMonsterNum") >= least,
+            ("kill_monster_min", [int least, ..]) => Counter(StoryKey.KillMonsterNum) >= least,
+            ("kill_monster_silver", [int least, ..]) => Counter(StoryKey.KillSilverMonsterNum) >= least,
             ("hp_remain_after_battle", [int most, ..]) when Hero.HP <= most => true,
             ("hp_remain_after_battle", [_, int most, ..]) => Hero.PRINCESS_DEF >= 1 && Hero.PRINCESS_HP <= most,
             ("player_status_battle", [Weak, Poisoned, ..]) => Hero.WEEK > 0 && monster.Poison > 0,

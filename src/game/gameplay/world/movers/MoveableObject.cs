@@ -16,6 +16,7 @@ public partial class MoveableObject : Component, IUnderWay
 
     private Player? hero;
     private RouteCursor? session;
+    private Vector2 _pos;
     private Vector2 lastPosition;
     private Cell currentIndex = Cell.Invalid;
     private Cell lastTargetIndex = Cell.Invalid;
@@ -23,7 +24,7 @@ public partial class MoveableObject : Component, IUnderWay
     private bool useController;
 
     /// <summary>The position at the node last reached, exact to one decimal.</summary>
-    public Vector2 pos { get; private set; }
+    public Vector2 pos => _pos;
 
     public bool isMoving { get; private set; }
 
@@ -48,8 +49,15 @@ public partial class MoveableObject : Component, IUnderWay
     /// <summary>Puts the object somewhere; a walk under way goes on from there.</summary>
     public void SetPosition(Vector2 position)
     {
-        Object.Position = lastPosition = pos = position;
+        Object.Position = lastPosition = _pos = position;
         if (Grid is { } grid) currentIndex = grid.NearestIndex(position);
+    }
+
+    /// <summary>Puts the object somewhere to stay: a walk under way ends there.</summary>
+    public void Teleport(Vector2 position)
+    {
+        SetPosition(position);
+        if (session is not null) EndWalk();
     }
 
     public void MoveToGrid(Cell grid)
@@ -77,11 +85,7 @@ public partial class MoveableObject : Component, IUnderWay
         state = newState;
     }
 
-    void IUnderWay.Finish()
-    {
-        SetPosition(session!.Route.Last.WorldPosition);
-        EndWalk();
-    }
+    void IUnderWay.Finish() => Teleport(session!.Route.Last.WorldPosition);
 
     protected virtual void OnDestinationUnreachable()
     {
@@ -97,7 +101,7 @@ public partial class MoveableObject : Component, IUnderWay
     protected override void OnCreate()
     {
         hero = Object.Find<Player>();
-        lastPosition = pos = Object.Position;
+        lastPosition = _pos = Object.Position;
     }
 
     protected override void OnStart()
@@ -140,91 +144,5 @@ public partial class MoveableObject : Component, IUnderWay
     {
         ChangeState(MoveableObjectState.FollowingPath);
         needStop = true;
-    }
-
-    private void PathMove()
-    {
-        if (state != MoveableObjectState.FollowingPath)
-        {
-            if (!IsInParty) AnimateIdle();
-        }
-        else if (session is null)
-        {
-            ChangeState(MoveableObjectState.Idle);
-        }
-        else if (session.HasReached(Object.Position))
-        {
-            OnNodeReached(session);
-        }
-        else
-        {
-            lastTargetIndex = currentIndex;
-            if (hero is not null && !isMoving) EventManager.Instance.TriggerEvent(GameEvent.OnMoveStart);
-            Step(session);
-        }
-    }
-
-    private void OnNodeReached(RouteCursor cursor)
-    {
-        pos = new(Utils.RoundFloat(Object.Position.X, 1), Utils.RoundFloat(Object.Position.Y, 1));
-        if (hero is not null)
-        {
-            EventManager.Instance.TriggerEvent(GameEvent.OnStepEnd);
-            needStop |= !GameManager.Instance.playerCanMove;
-        }
-
-        // The hero is gone once the stairs load a floor.
-        if (!IsAlive) return;
-        currentIndex = cursor.Current.Index;
-        if (needStop || cursor.IsLast)
-        {
-            Object.Position = cursor.Current.WorldPosition;
-            EndWalk();
-        }
-        else if (dynamicRoutes && !cursor.Route.IsFullyReachable)
-        {
-            SetDestination(cursor.Route.Last.Index, _useController: false, immediately: false);
-        }
-        else if (TryEnterNextNode(cursor))
-        {
-            WalkOn(cursor);
-        }
-    }
-
-    private void WalkOn(RouteCursor cursor)
-    {
-        lastTargetIndex = currentIndex;
-        Step(cursor);
-        if (dynamicRoutes || cursor.Route.IsFullyReachable) return;
-        Log.Warning($"{Object.Name} cannot reach its destination");
-        ChangeState(MoveableObjectState.Idle);
-    }
-
-    /// <summary>Turns to the next node and touches what stands there; if that blocks the way, the walk ends.</summary>
-    private bool TryEnterNextNode(RouteCursor cursor)
-    {
-        var next = cursor.Next.Index;
-        TurnTowards(next - cursor.Current.Index);
-        var isLastNode = useController || next == cursor.Route.Last.Index;
-        if (hero is null || hero.CheckCollider(Grid!.GetTile(next)?.Entity, isLastNode)) return cursor.Advance();
-        EndWalk();
-        return false;
-    }
-
-    private void EndWalk()
-    {
-        session = null;
-        needStop = false;
-        ChangeState(MoveableObjectState.Idle);
-        OnDestinationReached();
-    }
-
-    private void Step(RouteCursor cursor)
-    {
-        AnimateWalk();
-        var (way, stride) = (cursor.Current.WorldPosition - lastPosition, speed / 60);
-        var next = way.Length() <= stride ? cursor.Current.WorldPosition : lastPosition + way / way.Length() * stride;
-        isMoving = Vector2.Distance(next, lastPosition) >= 0.00001f;
-        Object.Position = lastPosition = next;
     }
 }

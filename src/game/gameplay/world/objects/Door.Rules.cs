@@ -23,8 +23,7 @@ public sealed partial class Door
                 OpenWithAnywhereDoor(RevealObjects);
                 break;
             case DoorEvents.NEED_ANYWHERE_DOOR_ICE_BLOCK or DoorEvents.NEVER:
-                collided = false;
-                if (OPEN_FAIL_TIPS != "") UIManager.Instance.ShowTips(OPEN_FAIL_TIPS);
+                Refuse(OPEN_FAIL_TIPS == "" ? null : OPEN_FAIL_TIPS);
                 break;
         }
     }

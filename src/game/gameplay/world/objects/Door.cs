@@ -68,12 +68,7 @@ public sealed partial class Door : Encounter, IUnderWay
     }
 
     /// <summary>Fades the door away.</summary>
-    public void Remove()
-    {
-        HoldsHero = true;
-        Object.Get<SpriteRenderer>().FadeTo(0, FadeOutSeconds);
-        Debounce(nameof(Melt), FadeOutSeconds);
-    }
+    public void Remove() => FadeOut(then: nameof(Melt));
 
     public void DestoryDoor()
     {

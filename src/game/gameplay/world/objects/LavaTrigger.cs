@@ -16,12 +16,7 @@ public sealed class LavaTrigger : StepTrigger, IUnderWay
 
     private static bool IsCooled => BagManager.Instance.HasItem(ItemId.EternalIce);
 
-    public void Remove()
-    {
-        HoldsHero = true;
-        Object.Get<SpriteRenderer>().FadeTo(0, FadeOutSeconds);
-        Debounce(nameof(GoOut), FadeOutSeconds);
-    }
+    public void Remove() => FadeOut(then: nameof(GoOut));
 
     public void LavaAtkEnd()
     {

@@ -3,7 +3,7 @@ namespace Orvane;
 /// <summary>What the objects on a floor have in common.</summary>
 public abstract class MapObject : Component
 {
-    protected const float FadeOutSeconds = 0.8f;
+    private const float FadeOutSeconds = 0.8f;
 
     /// <summary>One count of the movement lock. It cannot be taken twice, and does not outlive the object.</summary>
     protected bool HoldsHero
@@ -19,6 +19,14 @@ public abstract class MapObject : Component
     protected static void Play(AudioClip? sound)
     {
         if (sound is not null) SoundManager.Instance.PlaySound(sound);
+    }
+
+    /// <summary>Holds the hero while the sprite fades away, and then calls the method of that name.</summary>
+    protected void FadeOut(string then)
+    {
+        HoldsHero = true;
+        Object.Get<SpriteRenderer>().FadeTo(0, FadeOutSeconds);
+        Debounce(then, FadeOutSeconds);
     }
 
     protected override void OnDestroy() => HoldsHero = false;

@@ -18,8 +18,8 @@ public sealed partial class Monster
         if (LavaDieTiles >= 1) GenerateLavaAfterDie();
         if (IceBlockDieTiles >= 1) GenerateIceBlockAfterDie();
 
-        Utils.FlowchartIntergerAdd(null, "KillMonsterNum", 1);
-        if (MonsterId.IsSilver(monsterId)) Utils.FlowchartIntergerAdd(null, "KillSilverMonsterNum", 1);
+        Utils.FlowchartIntergerAdd(null, StoryKey.KillMonsterNum, 1);
+        if (MonsterId.IsSilver(monsterId)) Utils.FlowchartIntergerAdd(null, StoryKey.KillSilverMonsterNum, 1);
 
         // A death scene decides for itself what becomes of the monster.
         if (ShowStory("_DIE", null)) return;

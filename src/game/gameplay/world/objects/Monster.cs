@@ -10,13 +10,18 @@ public sealed partial class Monster : Encounter
     private Vector2? _lastPos;
     private bool needRefreshAttr;
 
-    public static string RefusalTip(BattleResultStruct result) =>
-        result.failed_result == BattleFailure.PrincessDies ? "攻击此怪物会导致公主死亡" : "不可战胜该怪";
-
     public override void OnCollidedEnter()
     {
         Log.Info("[Monster] OnCollidedEnter , Name: " + Object.Name);
         UIManager.Instance.Confirm("是否要攻击 " + monsterName, OnCollided);
+    }
+
+    /// <summary>Computes the fight, and begins it unless it would be lost.</summary>
+    public void Challenge()
+    {
+        var result = BattleManager.Instance.SimpleMonsterCost(this);
+        if (result.failed_result == BattleFailure.None) Battle(result);
+        else Refuse(result.failed_result == BattleFailure.PrincessDies ? "攻击此怪物会导致公主死亡" : "不可战胜该怪");
     }
 
     /// <summary>Carries out a fight that has been computed.</summary>
@@ -50,13 +55,7 @@ public sealed partial class Monster : Encounter
 
     protected override void OnTouched()
     {
-        if (!ShowStory("_BEFORE", Object))
-        {
-            var result = BattleManager.Instance.SimpleMonsterCost(this);
-            if (result.failed_result == BattleFailure.None) Battle(result);
-            else Refuse(RefusalTip(result));
-        }
-
+        if (!ShowStory("_BEFORE", Object)) Challenge();
         collided = false;
     }
 

@@ -48,15 +48,15 @@ public sealed class UIGameEnd : UIScreen
         PrincessDEF = hero.PRINCESS_DEF,
         EnergyBarShortening = hero.ORG_PROCESS_MAX - hero.ENERGY_PROGRESS_MAX,
         Bag = BagManager.Instance.items,
-        UnusedHolyWaters = Story.GetInteger("ClearHolyWater"),
-        HPOnLeaving = Story.GetInteger("BaseHP"),
-        Gifts = Utils.FlowchartStringsGetAll(Story, "Gifts").Count,
+        UnusedHolyWaters = Story.GetInteger(StoryKey.ClearHolyWater),
+        HPOnLeaving = Story.GetInteger(StoryKey.BaseHP),
+        Gifts = Utils.FlowchartStringsGetAll(Story, StoryKey.Gifts).Count,
         IsEasy = GameManager.DIFFICULT == Difficulty.Easy,
     };
 
     private static string Summary(ScoreFigures figures) =>
         $"等级：{PlayerManager.Instance.LEVEL}\n生命：{figures.HP}\n攻击：{figures.ATK}\n防御：{figures.DEF}\n"
-        + $"公主生命：{figures.PrincessHP}\n击杀怪物：{Story.GetInteger("KillMonsterNum")}\n精灵的眷顾：{figures.Gifts}次\n\n"
+        + $"公主生命：{figures.PrincessHP}\n击杀怪物：{Story.GetInteger(StoryKey.KillMonsterNum)}\n精灵的眷顾：{figures.Gifts}次\n\n"
         + "祝你开心每一天\n";
 
     private static string TakeTitles()

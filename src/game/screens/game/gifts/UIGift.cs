@@ -3,7 +3,6 @@ namespace Orvane;
 /// <summary>The fairy's gifts, each for one advert and only so many times in a game.</summary>
 public sealed class UIGift : UIScreen
 {
-    private const string Record = "Gifts";
     private const string LimitMark = "已达上限";
 
     public Label titleText = null!;
@@ -17,7 +16,7 @@ public sealed class UIGift : UIScreen
 
     private string LimitTip => $"只能领取{max}次";
 
-    private List<string> Taken => Utils.FlowchartStringsGetAll(flowchart, Record);
+    private List<string> Taken => Utils.FlowchartStringsGetAll(flowchart, StoryKey.Gifts);
 
     public void ItemClick(int index)
     {
@@ -47,7 +46,7 @@ public sealed class UIGift : UIScreen
             return;
         }
 
-        Utils.FlowchartStringsAdd(flowchart, Record, $"{itemClickIndex}", false);
+        Utils.FlowchartStringsAdd(flowchart, StoryKey.Gifts, $"{itemClickIndex}", false);
         EventManager.Instance.TriggerEvent(GameEvent.OnGetGift, Taken.Count);
         if (Gift.All.ElementAtOrDefault(itemClickIndex) is { } gift) Give(gift);
         RefreshButtonStatus();

@@ -36,7 +36,7 @@ public sealed partial class UIMain
         if (IsAdFree) Caption(monsterCostButton, MonsterCostCaption + "[∞]", needsAdvert: false);
         else CaptionWithUses(monsterCostButton, MonsterCostCaption, data.remainMonsterCostAdTimes);
 
-        var gifts = Utils.FlowchartStringsGetAll(FlowchartManager.flowChat, "Gifts").Count;
+        var gifts = Utils.FlowchartStringsGetAll(FlowchartManager.flowChat, StoryKey.Gifts).Count;
         if (gifts > 0) giftButton.Object.Get<Label>("Text").Text = $"精灵的眷顾 [{gifts}]";
 
         if (HasFlyer) Utils.ImageToColored(shopButton);
