@@ -9,10 +9,10 @@ internal sealed class VirtualDisplay : IDisposable
     private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("orvane-display-");
     private readonly Process server;
 
-    public VirtualDisplay()
+    public VirtualDisplay(int height = 1044)
     {
         string[] arguments =
-            ["-displayfd", "1", "-screen", "0", "1280x1044x24", "-fbdir", folder.FullName, "-nolisten", "tcp", "-noreset"];
+            ["-displayfd", "1", "-screen", "0", $"1280x{height}x24", "-fbdir", folder.FullName, "-nolisten", "tcp", "-noreset"];
         var start = new ProcessStartInfo("Xvfb", arguments) { RedirectStandardOutput = true, RedirectStandardError = true };
         server = Process.Start(start)!;
         Name = ":" + (server.StandardOutput.ReadLine() ?? throw new InvalidOperationException(server.StandardError.ReadToEnd()));

@@ -1,0 +1,20 @@
+namespace Orvane.Bench;
+
+/// <summary>From starting the published program until the display holds the title's picture.</summary>
+internal static class StartStage
+{
+    private const int Runs = 11;
+
+    public static void Run(LateGame saves)
+    {
+        using var display = new VirtualDisplay(RunningProgram.DisplayHeight);
+        var (game, bare) = Timing.Compare(
+            Runs, () => TimeToPicture(RunningProgram.Game(display, saves)), () => TimeToPicture(RunningProgram.Bare(display)));
+        Table.Against("start to the title's first picture", game, 4, "a bare SDL window", bare);
+    }
+
+    private static double TimeToPicture(RunningProgram program)
+    {
+        using (program) return program.WaitForPicture();
+    }
+}
