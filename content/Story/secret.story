@@ -1,4 +1,4 @@
-# The secret rooms: side stories that make the hero stronger and are never needed to win.
+# The secret rooms: side stories, and the strength that the palace will ask for.
 
 var FT2_Song_GIVEN = false
 var FT2_Ice_MADE = false

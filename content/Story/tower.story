@@ -201,7 +201,7 @@ call InitPrincessAttribute
 set PrincessFollow = true
 call JoinTeam (5, 7)
 call AddItem 10075 1
-公主: 这个<color=#FFC400>能量转换器</color>你拿着。点我的头像，就能把你的生命分给我。地底有些怪物会专挑我下手。
+公主: 这个<color=#FFC400>能量转换器</color>你拿着。点“转移生命”，就能把你的生命分给我。地底有些怪物会专挑我下手。
 call OpenDoor BalconySeal false
 call SetActiveInOtherFloor ZT1 WellSeal Doors false
 妖精: <color=#FFC400>主塔1层</color>的井口开了！露台上还有些补给，拿了就下去吧。
@@ -211,6 +211,9 @@ if GetItem(10036) == 0
   妖精: 灯由我先顶着，撑不了太久。Velkor的入口是主塔1层中央的那口井。
   妖精: 塔外的吊桥被摄政王烧了。将来想去皇宫，只能从这个露台飞过去。
   stop
+end
+if GetPlayerAttribute(LEVEL) < 120
+  妖精: 先说一句：皇宫的守卫比魔神的手下还凶。<color=#FFC400>Velkor15层</color>的银门和<color=#FFC400>22层</color>的沼泽要是没去过，最好先去练练。
 end
 妖精: 风向正好，从这儿一跳就到王城。不过<color=red>出了塔就回不来了</color>，塔里的商店和密室都得告别。
 妖精: 圣水也带不出去：要么现在喝掉，要么留给我，记进你的得分。
