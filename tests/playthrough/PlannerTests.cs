@@ -1,0 +1,69 @@
+namespace Orvane.Tests;
+
+/// <summary>Plays the model with each policy. With REPLAN set in the environment, the routes found replace the committed ones.</summary>
+public sealed class PlannerTests : IDisposable
+{
+    private static readonly Temper Temper = new(AttackToDefence: 1.31, NewFloor: 4.6, Key: 2.42, Energy: 0.28);
+
+    private readonly Harness harness = new();
+    private readonly Atlas atlas;
+
+    public PlannerTests() => atlas = new Atlas(harness.Engine);
+
+    public void Dispose() => harness.Dispose();
+
+    [Fact]
+    public void Careful_play_wins_classic() => KeepWon("classic", new Careful(new Game(atlas, isEasy: false), Temper).Play());
+
+    [Fact]
+    public void Sensible_play_wins_easy() => KeepWon("easy", new Sensible(new Game(atlas, isEasy: true)).Play());
+
+    [Fact]
+    public void Careful_play_wins_classic_without_finding_a_hidden_room()
+    {
+        string[] hidden = ["FT1", "FT2", "FT3", "FT5", "FT6", "FT19", "FT20"];
+
+        Assert.True(new Careful(new Game(atlas, isEasy: false), Temper) { Shunned = hidden }.Play().IsWon);
+    }
+
+    [Fact]
+    public void Heedless_play_gets_past_the_first_floors_but_hardly_ever_wins_classic()
+    {
+        var games = Enumerable.Range(1, 20).Select(seed => new Heedless(new Game(atlas, isEasy: false), seed).Play()).ToList();
+
+        Assert.InRange(games.Count(game => game.IsWon), 0, 1);
+        Assert.InRange(games.Count(game => game.Floors["ZT6"].Visited), 15, 20);
+    }
+
+    [Fact]
+    public void Heedless_play_has_a_narrow_escape() =>
+        Keep("narrow-escape", Enumerable.Range(1, 20).Select(seed => new Heedless(new Game(atlas, isEasy: false), seed)).First(Escapes).Game);
+
+    /// <summary>Plays until a potion lifts the hero over 300 hit points, after a fight has left him 200 or fewer.</summary>
+    private static bool Escapes(Policy policy)
+    {
+        var (game, wasNearlyKilled) = (policy.Game, false);
+        for (var before = Note(); policy.Advance(); before = Note())
+        {
+            wasNearlyKilled |= game.Kills > before.Kills && game.Hero.HP <= 200;
+            if (wasNearlyKilled && before.HP <= 300 && game.Hero.HP > 300) return (game.Hero.Gold, game.Hero.Exp) == before.Purse;
+        }
+
+        return false;
+
+        (int Kills, int HP, (int, int) Purse) Note() => (game.Kills, game.Hero.HP, (game.Hero.Gold, game.Hero.Exp));
+    }
+
+    private static void KeepWon(string name, Game game)
+    {
+        Assert.True(game.IsWon, $"Stuck on {game.Floor.Id}:\n{string.Join('\n', game.Ledger.Stretches)}");
+        Keep(name, game);
+    }
+
+    private static void Keep(string name, Game game)
+    {
+        string[] remarks = [$"Found by the planner. Score {game.Score}.", .. game.Ledger.Stretches.Select(stretch => $"{stretch}")];
+        if (Environment.GetEnvironmentVariable("REPLAN") is not null) game.Route.Save(name, remarks);
+        Assert.True(game.Route.Lines.SequenceEqual(Route.Load(name).Lines), "The tower has changed: run REPLAN=1 ./test.sh Planner");
+    }
+}
