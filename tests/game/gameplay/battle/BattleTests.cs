@@ -71,6 +71,7 @@ public sealed class BattleTests
         Fill(SkillManager.Instance, fight["skills"]!);
         var monster = Fill(new SceneObject("Foe", game.Engine.Scene) { Active = false }.Add<Monster>(), fight["monster"]!);
 
+        BattleManager.Instance.debug = (bool?)fight["debug"] ?? false;
         return BattleManager.Instance.SimpleMonsterCost(monster, (bool)fight["trueCost"]!, (bool)fight["needBattleProcess"]!);
     }
 
