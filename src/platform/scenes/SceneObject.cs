@@ -183,7 +183,8 @@ public sealed partial class SceneObject
 
     internal SceneObject? FindActiveBelow(string name) =>
         children.Find(child => child.Active && child.Name == name)
-        ?? children.Where(child => child.Active).Select(child => child.FindActiveBelow(name)).FirstOrDefault(found => found != null);
+        ?? children.Where(child => child.Active).Select(child => child.FindActiveBelow(name)).OfType<SceneObject>()
+            .FirstOrDefault();
 
     internal void Invalidate()
     {
@@ -217,8 +218,8 @@ public sealed partial class SceneObject
         {
             var child = children[i];
             child.CreateComponents();
-            // It may just have moved to another parent, to survive scene changes.
-            if (child.Parent != this) i--;
+            // It may just have destroyed itself or moved to another parent, which puts its next sibling in its place.
+            if (i < children.Count && children[i] != child) i--;
         }
     }
 

@@ -42,10 +42,12 @@ public sealed class InputField : Selectable, ILaidOut
         base.OnPointerDown(point);
         if (IsComposing) return;
         var x = point.X - Label.Object.ScreenRect.X;
-        Edit(text, StringInfo.ParseCombiningCharacters(text).Append(text.Length).MinBy(at => Math.Abs(Label.Layout.CaretX(at) - x)));
+        var gaps = StringInfo.ParseCombiningCharacters(text).Append(text.Length);
+        Edit(text, gaps.MinBy(at => Math.Abs(Label.Layout.CaretX(at) - x)));
     }
 
-    void ILaidOut.LayOut() => Caret.LocalPosition = Caret.LocalPosition with { X = Label.Layout.CaretX(caret + composition.Length) };
+    void ILaidOut.LayOut() =>
+        Caret.LocalPosition = Caret.LocalPosition with { X = Label.Layout.CaretX(caret + composition.Length) };
 
     internal void Insert(string typed)
     {
@@ -83,7 +85,10 @@ public sealed class InputField : Selectable, ILaidOut
     protected override void OnUpdate()
     {
         base.OnUpdate();
-        Caret.Active = Engine.Ui.Editing == this && (int)((Engine.Time - lastEdit) / BlinkSeconds) % 2 == 0;
+        var isEditing = Engine.Ui.Editing == this;
+        // The input method reports only to the field with the focus, so nothing else would end this composition.
+        if (IsComposing && !isEditing) Compose("");
+        Caret.Active = isEditing && (int)((Engine.Time - lastEdit) / BlinkSeconds) % 2 == 0;
     }
 
     private void Edit(string edited, int at)

@@ -5,6 +5,8 @@ internal sealed class Probe : Component
 {
     public bool Throws { get; set; }
 
+    public bool Vanishes { get; set; }
+
     public List<int> Numbers { get; set; } = [];
 
     public SceneObject? Target { get; set; }
@@ -17,7 +19,11 @@ internal sealed class Probe : Component
 
     public void Ping() => Log.Info($"ping {Object.Name}");
 
-    protected override void OnCreate() => Log.Info($"create {Object.Name}");
+    protected override void OnCreate()
+    {
+        Log.Info($"create {Object.Name}");
+        if (Vanishes) Object.DestroyImmediate();
+    }
 
     protected override void OnStart() => Log.Info($"start {Object.Name}");
 

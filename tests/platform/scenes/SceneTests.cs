@@ -44,6 +44,13 @@ public sealed class SceneTests
     }
 
     [Fact]
+    public void An_object_that_destroys_itself_as_it_is_created_does_not_keep_the_next_from_being_created()
+    {
+        using var game = Harness.WithScene("children: { A: { Probe: { vanishes: true } }, B: { Probe: {} } }");
+        Assert.Equal(["create A", "destroy A", "create B", "start B"], game.Log.Lines);
+    }
+
+    [Fact]
     public void A_component_that_throws_is_logged_and_the_frame_goes_on()
     {
         using var game = Harness.WithScene("children: { A: { Probe: { throws: true } }, B: { Probe: {} } }");

@@ -57,6 +57,22 @@ public sealed class ControlTests
     }
 
     [Fact]
+    public void A_field_that_loses_the_focus_in_mid_composition_drops_it_and_takes_keys_again()
+    {
+        using var game = Harness.WithScene(Scene);
+        var field = game.Engine.Scene.Get<InputField>("Field");
+        game.Tap("Field");
+        game.Type("张三");
+        game.Engine.Input.Compose("feng");
+        game.Tap("Slider");
+        Assert.Equal("张三", field.Label.Text);
+
+        field.Select();
+        game.Press(Key.Backspace);
+        Assert.Equal("张", field.Text);
+    }
+
+    [Fact]
     public void Keys_move_the_axes_only_outside_a_field_and_a_paste_is_cut_between_characters()
     {
         using var game = Harness.WithScene(Scene);
