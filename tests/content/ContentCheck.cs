@@ -72,7 +72,8 @@ public sealed partial class ContentCheck : IDisposable
             .Where(field => field.GetValue(component) is null && nullability.Create(field).ReadState == NullabilityState.NotNull);
         var properties = component.GetType().GetProperties(Public)
             .Where(property => property is { SetMethod.IsPublic: true, CanRead: true, PropertyType.IsValueType: false })
-            .Where(property => nullability.Create(property).ReadState == NullabilityState.NotNull && property.GetValue(component) is null);
+            .Where(property => nullability.Create(property).ReadState == NullabilityState.NotNull)
+            .Where(property => property.GetValue(component) is null);
         return fields.Concat<MemberInfo>(properties).Select(member => member.Name);
     }
 

@@ -25,7 +25,7 @@ internal sealed partial class Harness
 
     public bool Sees(string text) => Texts.Any(shown => shown.Contains(text));
 
-    /// <summary>The topmost active object that bears this caption or whose path ends so; failing that, whose caption holds it.</summary>
+    /// <summary>The topmost active object with this caption or path ending; failing that, whose caption holds it.</summary>
     public SceneObject Control(string captionOrPath)
     {
         Engine.Ui.LayOut();
@@ -109,7 +109,8 @@ internal sealed partial class Harness
             Snapshot.Take(Engine.Paint, 480).Dispose();
         }
 
-        var faults = Shown<Label>().Where(label => label.Overflows).Select(label => $"{label.Object} cannot hold \"{label.Text}\"")
+        var faults = Shown<Label>().Where(label => label.Overflows)
+            .Select(label => $"{label.Object} cannot hold \"{label.Text}\"")
             .Concat(Engine.Ui.Canvases.SelectMany(Overlaps)).ToList();
         if (faults.Count > 0) Assert.Fail($"{name}:\n{string.Join('\n', faults.Take(10))}");
     }

@@ -44,7 +44,8 @@ internal sealed partial class Harness : IDisposable
     public List<string> Sounds { get; } = [];
 
     /// <summary>A scene written in the test.</summary>
-    public static Harness WithScene(string yaml) => new Harness(new Dictionary<string, string> { ["Scenes/Test.yaml"] = yaml }).Load("Test");
+    public static Harness WithScene(string yaml) =>
+        new Harness(new Dictionary<string, string> { ["Scenes/Test.yaml"] = yaml }).Load("Test");
 
     public Harness Load(string scene)
     {
@@ -90,7 +91,8 @@ internal sealed partial class Harness : IDisposable
     {
         Engine.Quit();
         folder.Delete(recursive: true);
-        if (Log.TakeErrors() is [_, ..] errors) Assert.Fail("Errors in the log:\n" + string.Join('\n', errors.Distinct().Take(5)));
+        var errors = Log.TakeErrors().Distinct().Take(5).ToList();
+        if (errors.Count > 0) Assert.Fail("Errors in the log:\n" + string.Join('\n', errors));
     }
 
     private Engine Boot()
@@ -100,7 +102,8 @@ internal sealed partial class Harness : IDisposable
         var engine = new Engine
         {
             Content = content,
-            Settings = JsonSerializer.Deserialize<BuildSettings>(File.ReadAllText(Path.Combine(Repository.Root, "settings.json")))!,
+            Settings = JsonSerializer.Deserialize<BuildSettings>(
+                File.ReadAllText(Path.Combine(Repository.Root, "settings.json")))!,
             Device = Device,
             Log = Log,
             Clock = Clock,

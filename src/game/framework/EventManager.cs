@@ -83,7 +83,8 @@ public sealed class EventManager : SingletonTemplate<EventManager>
         return true;
     }
 
-    private void Raise<TListener>(string eventType, Action<TListener> call, Func<Type, string> mismatch, bool logMessageOnly = false)
+    private void Raise<TListener>(
+        string eventType, Action<TListener> call, Func<Type, string> mismatch, bool logMessageOnly = false)
         where TListener : Delegate
     {
         if (mEventDic.GetValueOrDefault(eventType) is not { } stored) return;

@@ -4,7 +4,7 @@ namespace Orvane;
 public abstract class MonoSingletonTemplate<T> : Component
     where T : MonoSingletonTemplate<T>, new()
 {
-    public static T Instance => Published<T>.Living ?? (Published<T>.Value = Make());
+    public static T Instance => Published<T>.Living ?? (Published<T>.Value = Engine.Current.AddLasting<T>());
 
     protected virtual void OnInstanceCreate()
     {
@@ -20,12 +20,5 @@ public abstract class MonoSingletonTemplate<T> : Component
     {
         OnInstanceDestroy();
         Published<T>.Value = null;
-    }
-
-    private static T Make()
-    {
-        var holder = new SceneObject(typeof(T).Name, Engine.Current.Scene);
-        holder.SurviveSceneChanges();
-        return holder.Add<T>();
     }
 }

@@ -27,7 +27,8 @@ public sealed partial class SpriteSheet
 
     public IReadOnlyList<Sprite> Frames { get; }
 
-    public static SpriteSheet FromPicture(string name, byte[] encoded, Vector2 size) => new(name, size, 1, 1) { Encoded = encoded };
+    public static SpriteSheet FromPicture(string name, byte[] encoded, Vector2 size) =>
+        new(name, size, 1, 1) { Encoded = encoded };
 
     /// <summary>Reads the root's <c>viewBox</c> and its optional <c>data-frames="2"</c> or <c>"2x4"</c>.</summary>
     public static SpriteSheet FromSvg(string path, string svg)

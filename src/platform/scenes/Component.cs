@@ -81,7 +81,7 @@ public abstract class Component
         if (wasCreated) Engine.Guard(this, static component => component.OnDestroy());
     }
 
-    /// <summary>Runs at once, with every field of the template set. Other objects of a new scene may not be created yet.</summary>
+    /// <summary>Runs at once, with the template's fields set. Other objects of a new scene may not be created yet.</summary>
     protected virtual void OnCreate()
     {
     }

@@ -91,6 +91,10 @@ public sealed class Engine
     public SceneObject Instantiate(string path, SceneObject? parent = null, Vector2? position = null, string? name = null) =>
         Content.Template(path).Instantiate(parent ?? Scene, position, name);
 
+    /// <summary>Creates a component on an object of its own, which bears its name and survives scene changes.</summary>
+    public T AddLasting<T>()
+        where T : Component, new() => new SceneObject(typeof(T).Name, Persistent).Add<T>();
+
     /// <summary>What stands in for a static field: one <typeparamref name="T"/> for this run, made on first use.</summary>
     public T Slot<T>()
         where T : class, new()

@@ -64,12 +64,14 @@ public sealed class Tilemap : WorldRenderer
         if (isAnimated) Change(ref beat, (int)(Engine.Time / FrameInterval));
     }
 
-    private Rect RectOf(Cell cell, in Viewport view) => view.ToScreen(Object.Position + cell.ToVector() + new Vector2(0.5f), Vector2.One);
+    private Rect RectOf(Cell cell, in Viewport view) =>
+        view.ToScreen(Object.Position + cell.ToVector() + new Vector2(0.5f), Vector2.One);
 
     private void PaintShadow(ISurface surface, in Viewport view, Cell cell)
     {
         var rect = RectOf(cell, view);
-        if (rect.Overlaps(view.Rect)) surface.DrawBox(rect with { Height = rect.Height * ShadowDepth }, 0, Shadow, Color.Clear, 0);
+        var strip = rect with { Height = rect.Height * ShadowDepth };
+        if (rect.Overlaps(view.Rect)) surface.DrawBox(strip, 0, Shadow, Color.Clear, 0);
     }
 
     private void PaintTile(ISurface surface, in Viewport view, Cell cell, Sprite tile)

@@ -31,7 +31,8 @@ internal sealed partial class Binding
         for (var holder = control; holder is not null; holder = holder.Parent)
         {
             // The last, because a screen's own component comes after those that it inherits from the kit.
-            if (holder.Components.LastOrDefault(component => HandlerOf(component) is not null) is { } target) return BindTo(target);
+            var target = holder.Components.LastOrDefault(component => HandlerOf(component) is not null);
+            if (target is not null) return BindTo(target);
         }
 
         throw node.Fault($"nothing on or above \"{control.Name}\" has a public method {node.AsText()}");

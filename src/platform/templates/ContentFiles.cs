@@ -26,7 +26,8 @@ public sealed class ContentFiles(string root, IReadOnlyDictionary<string, string
         var onDisk = (directory.Exists ? directory.EnumerateFiles("*" + extension, SearchOption.AllDirectories) : [])
             .Select(file => Path.GetRelativePath(root, file.FullName).Replace('\\', '/'));
         var added = (overrides?.Keys ?? [])
-            .Where(file => file.StartsWith(folder, StringComparison.Ordinal) && file.EndsWith(extension, StringComparison.Ordinal));
+            .Where(file => file.StartsWith(folder, StringComparison.Ordinal))
+            .Where(file => file.EndsWith(extension, StringComparison.Ordinal));
         return [.. onDisk.Union(added).Select(file => file[..^extension.Length]).Order(StringComparer.Ordinal)];
     }
 

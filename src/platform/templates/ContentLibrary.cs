@@ -3,7 +3,7 @@ using System.Reflection;
 
 namespace Orvane.Platform;
 
-/// <summary>Everything that is loaded by resource path. Each thing is read once, and engines on any thread may share it.</summary>
+/// <summary>Everything that is loaded by resource path. Each thing is read once; engines on any thread may share it.</summary>
 public sealed class ContentLibrary
 {
     private const string ThemeFile = "theme.yaml";

@@ -15,11 +15,14 @@ internal sealed class MapCompiler(ContentLibrary library, TemplateCompiler compi
     public void Compile()
     {
         var map = node["map"]!;
-        var rows = map.AsText().TrimEnd().Split('\n').Select(row => row.Split(' ', StringSplitOptions.RemoveEmptyEntries)).ToArray();
+        var rows = map.AsText().TrimEnd().Split('\n')
+            .Select(row => row.Split(' ', StringSplitOptions.RemoveEmptyEntries))
+            .ToArray();
+        var width = rows[0].Length;
         for (var row = 0; row < rows.Length; row++)
         {
             var line = map with { Line = map.Line + 1 + row };
-            if (rows[row].Length != rows[0].Length) throw line.Fault($"the row has {rows[row].Length} marks, not {rows[0].Length}");
+            if (rows[row].Length != width) throw line.Fault($"the row has {rows[row].Length} marks, not {width}");
             foreach (var (x, mark) in rows[row].Index())
             {
                 var cell = new Cell(x, rows.Length - 1 - row);

@@ -40,7 +40,9 @@ internal sealed record MapNode(string File, int Line, OrderedDictionary<string, 
         var entries = new OrderedDictionary<string, Node>(Entries);
         foreach (var (key, value) in upper.Entries)
         {
-            entries[key] = (this[key], value) is (MapNode below, MapNode above) && !above.StandsAlone ? below.Merge(above) : value;
+            entries[key] = (this[key], value) is (MapNode below, MapNode above) && !above.StandsAlone
+                ? below.Merge(above)
+                : value;
         }
 
         return upper with { Entries = entries };

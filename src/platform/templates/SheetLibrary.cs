@@ -37,6 +37,7 @@ internal sealed class SheetLibrary(ContentLibrary library)
     private SpriteSheet Read(string path)
     {
         if (library.Files.TryRead(path + ".svg", out var svg)) return SpriteSheet.FromSvg(path, svg);
-        return Exists(path) ? Load(library.Document(path + ".yaml")) : throw new ContentException(path + ".svg", 0, "no such sprite");
+        if (!Exists(path)) throw new ContentException(path + ".svg", 0, "no such sprite");
+        return Load(library.Document(path + ".yaml"));
     }
 }

@@ -14,9 +14,11 @@ internal static class Shorthands
     }
 
     /// <summary>The text of the object's own label, or else of its child "Text".</summary>
-    private static MapNode Caption(MapNode node, Node text) => node[nameof(Label)] is null && node["children"]?.AsMap()["Text"] is not null
-        ? MapNode.Of(text, "children", Field("Text", "text", text))
-        : Field(nameof(Label), "text", text);
+    private static MapNode Caption(MapNode node, Node text) =>
+        node[nameof(Label)] is null && node["children"]?.AsMap()["Text"] is not null
+            ? MapNode.Of(text, "children", Field("Text", "text", text))
+            : Field(nameof(Label), "text", text);
 
-    private static MapNode Field(string owner, string name, Node value) => MapNode.Of(value, owner, MapNode.Of(value, name, value));
+    private static MapNode Field(string owner, string name, Node value) =>
+        MapNode.Of(value, owner, MapNode.Of(value, name, value));
 }

@@ -43,7 +43,7 @@ internal sealed class ValueReader(ContentLibrary library)
         nameof(Byte) => Parse<byte>(node, "a number up to 255"),
         nameof(Int32) => Parse<int>(node, "a whole number"),
         nameof(Single) => Parse<float>(node, "a number"),
-        nameof(Color) => Color.TryParse(node.AsText(), out var color) ? color : throw node.Fault("expected a colour, \"#rrggbb\""),
+        nameof(Color) => ColorValue(node),
         nameof(Vector2) => new Vector2(Numbers(node, 2)),
         nameof(Cell) => Cell.Truncate(new Vector2(Numbers(node, 2))),
         nameof(Rect) when Numbers(node, 4) is var n => new Rect(n[0], n[1], n[2], n[3]),
@@ -60,6 +60,9 @@ internal sealed class ValueReader(ContentLibrary library)
     private static float[] Numbers(Node node, int count) => node is ListNode list && list.Items.Count == count
         ? [.. list.Items.Select(item => Parse<float>(item, "a number"))]
         : throw node.Fault($"expected a list of {count} numbers");
+
+    private static Color ColorValue(Node node) =>
+        Color.TryParse(node.AsText(), out var color) ? color : throw node.Fault("expected a colour, \"#rrggbb\"");
 
     private static object EnumValue(Type type, Node node) =>
         Enum.TryParse(type, node.AsText(), ignoreCase: true, out var value) && Enum.IsDefined(type, value)
@@ -88,9 +91,14 @@ internal sealed class ValueReader(ContentLibrary library)
 
     private Func<SceneObject, object>[] Items(Type element, Node node, MapNode owner)
     {
-        if (element != typeof(Sprite) || node is ListNode) return [.. node.AsList().Select(item => Compile(element, item, owner))];
+        if (element != typeof(Sprite) || node is ListNode)
+        {
+            return [.. node.AsList().Select(item => Compile(element, item, owner))];
+        }
+
         var sheet = node is ScalarNode { Text: OwnFrames } ? OwnSprite(owner) : node;
-        return sheet is null ? [] : [.. library.Sheets.Load(sheet).Frames.Select(frame => (Func<SceneObject, object>)(_ => frame))];
+        var frames = sheet is null ? [] : library.Sheets.Load(sheet).Frames;
+        return [.. frames.Select(frame => (Func<SceneObject, object>)(_ => frame))];
     }
 
     private static Node? OwnSprite(MapNode owner) => (owner[nameof(SpriteRenderer)] ?? owner[nameof(Image)])?.AsMap()["sprite"];

@@ -51,7 +51,7 @@ public sealed class Label : Graphic, ILaidOut
             {
                 var style = new TextStyle(size, Bold, Rich, Wrap, (int)Align % 3 / 2f, LineSpacing);
                 layout = TextLayout.Create(Text, style, box.X, Engine.Services.Get<IFontMetrics>());
-                if (!(size - ShrinkStep >= MinSize) || Fits(layout, box)) return layout;
+                if (MinSize is null || size - ShrinkStep < MinSize || Fits(layout, box)) return layout;
             }
         }
     }

@@ -61,7 +61,8 @@ internal sealed class PointerRouter(UiSystem ui)
 
     private static void Tell(SceneObject? control, Action<IPointerHandler> message)
     {
-        foreach (var handler in control?.Components.OfType<IPointerHandler>().ToArray() ?? []) control!.Engine.Guard(handler, message);
+        if (control is null) return;
+        foreach (var handler in control.Components.OfType<IPointerHandler>().ToArray()) control.Engine.Guard(handler, message);
     }
 
     private void Hover(SceneObject? control)

@@ -70,7 +70,8 @@ public sealed class UiSystem
 
     internal bool HasKeyboard(SceneObject listener) => TakesInput(listener) && IsOnTop(listener);
 
-    internal static bool TakesInput(SceneObject target) => target.ActiveInScene && target.FindInParents<Canvas>() is not { IsClosing: true };
+    internal static bool TakesInput(SceneObject target) =>
+        target.ActiveInScene && target.FindInParents<Canvas>() is not { IsClosing: true };
 
     internal void Paint(ISurface surface)
     {

@@ -27,7 +27,8 @@ public sealed class DelayCallTests : IDisposable
     [InlineData(false, false, 5, "old")]
     [InlineData(false, true, 12, "old")]
     [InlineData(true, true, 12, "new")]
-    public void A_call_made_once_replaces_the_pending_one(bool changeArgument, bool resetDelay, int expectedFrame, string argument)
+    public void A_call_made_once_replaces_the_pending_one(
+        bool changeArgument, bool resetDelay, int expectedFrame, string argument)
     {
         Delays.AddDelay(Record, "old", 5);
         Play(2);

@@ -45,7 +45,8 @@ public sealed class FrameworkTests
     [InlineData(true, new[] { 3, 2, 1, 0 })]
     public void An_animation_played_once_shows_each_frame_and_stays_on_the_last(bool backward, int[] expected)
     {
-        using var game = Harness.WithScene("{ sprite: Sprites/Doors/yellow, SimpleFrameAnimation: { sprites: self, auto: false } }");
+        using var game = Harness.WithScene(
+            "{ sprite: Sprites/Doors/yellow, SimpleFrameAnimation: { sprites: self, auto: false } }");
         var (door, ends) = (game.Engine.Scene, 0);
         List<int> shown = [];
         door.Get<SimpleFrameAnimation>().PlayOnce(() => ends++, backward);

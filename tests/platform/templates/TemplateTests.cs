@@ -79,7 +79,8 @@ public sealed class TemplateTests
     [InlineData("tag: a\ninherits: Subject", "2: \"Subject\" inherits from itself")]
     [InlineData("inherits: Room\nmap: |\n  .. ..\n  .. zz", "4: there is no mark \"zz\"")]
     [InlineData("inherits: Room\nmap: |\n  .. ..\n  ..", "4: the row has 1 marks, not 2")]
-    [InlineData("colour: a\nactive: maybe", "1: an object has no \"colour\"\nSubject.yaml:2: expected true or false, not \"maybe\"")]
+    [InlineData("colour: a\nactive: maybe",
+        "1: an object has no \"colour\"\nSubject.yaml:2: expected true or false, not \"maybe\"")]
     public void Bad_content_is_named_by_file_line_and_reason(string yaml, string expected)
     {
         using var game = With(yaml);

@@ -1,9 +1,17 @@
 namespace Orvane;
 
 /// <summary>Runs callbacks a number of frames later, once or repeatedly. Queued calls outlive the scene.</summary>
-public sealed class DelayCallManager : MonoSingletonTemplate<DelayCallManager>
+public sealed class DelayCallManager : Component
 {
     private readonly List<DelayMsgHandler> delayHandlerList = [];
+
+    public static DelayCallManager Instance => gInstance ?? Engine.Current.AddLasting<DelayCallManager>();
+
+    private static DelayCallManager? gInstance
+    {
+        get => Published<DelayCallManager>.Living;
+        set => Published<DelayCallManager>.Value = value;
+    }
 
     /// <param name="callback">What to call.</param>
     /// <param name="msgArg">Its argument.</param>
@@ -24,6 +32,8 @@ public sealed class DelayCallManager : MonoSingletonTemplate<DelayCallManager>
     public void RemoveDelay(MsgCallback? callback) => RemoveDelay(callback, null);
 
     public void RemoveDelayRepeat(MsgCallbackRepeat? callbackRepeat) => RemoveDelay(null, callbackRepeat);
+
+    protected override void OnCreate() => gInstance = this;
 
     protected override void OnUpdate()
     {
@@ -46,7 +56,7 @@ public sealed class DelayCallManager : MonoSingletonTemplate<DelayCallManager>
             return;
         }
 
-        if (isSameFunctionCallOnce && delayHandlerList.Find(other => other.IsPendingCallOf(callback, callbackRepeat)) is { } earlier)
+        if (isSameFunctionCallOnce && PendingCallsOf(callback, callbackRepeat).FirstOrDefault() is { } earlier)
         {
             earlier.state = OperateState.Remove;
             if (!isSameFunctionChangeArg) msgArg = earlier.msgArg;
@@ -63,11 +73,10 @@ public sealed class DelayCallManager : MonoSingletonTemplate<DelayCallManager>
     private void RemoveDelay(MsgCallback? callback, MsgCallbackRepeat? callbackRepeat)
     {
         if (callback is null && callbackRepeat is null) return;
-        foreach (var handler in delayHandlerList.Where(handler => handler.IsPendingCallOf(callback, callbackRepeat)))
-        {
-            handler.state = OperateState.Remove;
-        }
-
+        foreach (var handler in PendingCallsOf(callback, callbackRepeat)) handler.state = OperateState.Remove;
         Enabled = true;
     }
+
+    private IEnumerable<DelayMsgHandler> PendingCallsOf(MsgCallback? once, MsgCallbackRepeat? repeating) =>
+        delayHandlerList.Where(handler => handler.IsPendingCallOf(once, repeating));
 }

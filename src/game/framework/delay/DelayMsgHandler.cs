@@ -16,7 +16,8 @@ internal sealed class DelayMsgHandler
     public void Initialization() => isNeedCheckTarget = Target is Component;
 
     public bool IsPendingCallOf(MsgCallback? once, MsgCallbackRepeat? repeating) =>
-        state != OperateState.Remove && ((once is not null && once == callback) || (repeating is not null && repeating == callbackRepeat));
+        state != OperateState.Remove
+        && ((once is not null && once == callback) || (repeating is not null && repeating == callbackRepeat));
 
     public void OnUpdate()
     {

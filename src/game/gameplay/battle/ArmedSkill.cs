@@ -15,6 +15,5 @@ internal struct ArmedSkill(int id, SkillSelectedStatus status)
 
     public readonly bool HasFired(int skillId) => UsesOf(skillId) > 0;
 
-    private readonly bool Repeats =>
-        status == SkillSelectedStatus.Selected2 && id is not (SkillId.Emperor or SkillId.SpiritVeil);
+    private readonly bool Repeats => status == SkillSelectedStatus.Selected2 && !SkillId.IsOncePerFight(id);
 }

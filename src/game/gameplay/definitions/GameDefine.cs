@@ -26,6 +26,9 @@ public static partial class GameDefine
     public const float UIAnimationShowTime = 0.25f;
     public const float UIAnimationHideTime = 0.15f;
 
+    /// <summary>Where a new game begins.</summary>
+    public const string FirstFloor = "ZT1";
+
     /// <summary>Every floor by id. The order is that of the fly screen, and decides whether a flight goes up or down.</summary>
     public static readonly OrderedDictionary<string, MapDataDefine> mapData = new(FloorTable.Rows());
 }

@@ -5,7 +5,6 @@ public sealed class GameManager : SceneSingleton<GameManager>
 {
     private const int FrameRate = 120;
     private const int StartingHP = 900;
-    private const string FirstFloor = "ZT1";
     private const string SideTowerTop = "CT10";
 
     private static readonly Outfit ClassicOutfit = new(10, [(ItemId.YellowKey, 5), (ItemId.BlueKey, 1)], EnergyBarChange: 0);
@@ -107,7 +106,7 @@ public sealed class GameManager : SceneSingleton<GameManager>
             foreach (var piece in BagManager.ThreePhasePieces) bag.ClearItem(piece);
         }
 
-        if (map.curFloor != FirstFloor && !bag.HasItem(ItemId.CritSkill)) bag.Increase(ItemId.CritSkill, 1);
+        if (map.curFloor != GameDefine.FirstFloor && !bag.HasItem(ItemId.CritSkill)) bag.Increase(ItemId.CritSkill, 1);
     }
 
     private static void OpenEndScreen(string name) => UIManager.Instance.Open(name, UIManager.Instance.Object);

@@ -4,36 +4,25 @@ namespace Orvane;
 /// <param name="Kind">With <paramref name="Id"/>, how to make again an object that the floor's template lacks.</param>
 internal readonly record struct ObjectRecord(Vector2 Position, bool Active, int Kind, int Id)
 {
-    private const string RunTimePrefix = "NEW_";
     private const int Lava = 99;
 
     private static readonly RunTimeKind[] Kinds =
     [
-        new(1, "Monsters", id => $"Prefabs/Monsters/Monster_{id}", made => made.Find<Monster>()?.monsterId),
-        new(2, "Doors", id => $"Prefabs/Doors/Door_{id}", made => made.Find<Door>()?.DoorId),
-        new(3, "Items", id => $"Prefabs/Items/Item_{id}", made => made.Find<Item>()?.STORE_ITEMID),
-        new(Lava, "GridTrigger", _ => "Prefabs/Trigger/LavaTrigger", made => made.Find<LavaTrigger>() is null ? null : Lava),
+        new(1, EntityKind.ByType[EntityKind.Monster], made => made.Find<Monster>()?.monsterId),
+        new(2, EntityKind.ByType[EntityKind.Door], made => made.Find<Door>()?.DoorId),
+        new(3, EntityKind.ByType[EntityKind.Item], made => made.Find<Item>()?.STORE_ITEMID),
+        new(Lava, EntityKind.ByType[EntityKind.Lava], made => made.Find<LavaTrigger>() is null ? null : Lava),
     ];
 
     /// <summary>The group and the template to make it from, or null for an object that is never made again.</summary>
-    public (string Group, string Template)? Recipe
-    {
-        get
-        {
-            foreach (var kind in Kinds)
-            {
-                if (kind.Number == Kind) return (kind.Group, kind.TemplateOf(Id));
-            }
-
-            return null;
-        }
-    }
+    public (string Group, string Template)? Recipe =>
+        EntityOf(Kind) is { } entity ? (entity.Group, entity.TemplatePath($"{Id}")) : null;
 
     public static ObjectRecord Of(SceneObject mapObject, string group)
     {
         var record = new ObjectRecord(mapObject.LocalPosition, mapObject.Active, Kind: 0, Id: 0);
-        if (!mapObject.Name.StartsWith(RunTimePrefix, StringComparison.Ordinal)) return record;
-        var kind = Array.Find(Kinds, kind => kind.Group == group);
+        if (!mapObject.Name.StartsWith(EntityKind.RunTimePrefix, StringComparison.Ordinal)) return record;
+        var kind = Array.Find(Kinds, kind => kind.Entity.Group == group);
         return kind?.IdOf(mapObject) is { } id ? record with { Kind = kind.Number, Id = id } : record;
     }
 
@@ -48,5 +37,7 @@ internal readonly record struct ObjectRecord(Vector2 Position, bool Active, int 
         mapObject.Active = Active;
     }
 
-    private sealed record RunTimeKind(int Number, string Group, Func<int, string> TemplateOf, Func<SceneObject, int?> IdOf);
+    private static EntityKind? EntityOf(int number) => Array.Find(Kinds, kind => kind.Number == number)?.Entity;
+
+    private sealed record RunTimeKind(int Number, EntityKind Entity, Func<SceneObject, int?> IdOf);
 }

@@ -6,7 +6,11 @@ public sealed partial class SaveManager
     // The story brings this one back, so it is hidden rather than destroyed.
     private const string LastingObject = "ZT1_BOSS";
 
-    private static readonly string[] floorElements = ["Doors", "Stairs", "Monsters", "Items", "NPC", "GridTrigger", "HiddenWall"];
+    private static readonly string[] floorElements =
+    [
+        FloorGroup.Doors, FloorGroup.Stairs, FloorGroup.Monsters, FloorGroup.Items,
+        FloorGroup.NPC, FloorGroup.GridTrigger, FloorGroup.HiddenWall,
+    ];
 
     /// <summary>Replaces a floor's record by the present state of its objects.</summary>
     public void SaveFloor(string floorName, SceneObject map)

@@ -4,6 +4,9 @@ namespace Orvane;
 /// <param name="OnlyId">The one template of a kind that has no ids.</param>
 public sealed record EntityKind(string Folder, string Group, string Prefix, string? OnlyId = null)
 {
+    /// <summary>How the name of an object begins that a save makes again.</summary>
+    public const string RunTimePrefix = "NEW_";
+
     public const string Monster = "monster";
     public const string Door = "door";
     public const string Item = "item";

@@ -57,7 +57,7 @@ public sealed partial class MapManager
     // A save knows an object by its name, so a name that is taken is drawn again.
     private string DrawName(string template, SceneObject group)
     {
-        var name = $"NEW_{template}_r{Engine.Random.Next(10000, 100000)}";
+        var name = $"{EntityKind.RunTimePrefix}{template}_r{Engine.Random.Next(10000, 100000)}";
         return group.Find(name) is null ? name : DrawName(template, group);
     }
 }

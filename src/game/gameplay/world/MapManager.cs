@@ -11,7 +11,7 @@ public sealed partial class MapManager : SceneSingleton<MapManager>
     /// <summary>As the cell of a flight: arrive on the stairs.</summary>
     public static readonly Cell OnStairs = new(-1, -1);
 
-    private const string FirstFloor = "ZT1";
+    private const string FirstFloor = GameDefine.FirstFloor;
     private const int LoadLockFrames = 5;
     private static readonly Cell Entrance = new(5, 0);
 

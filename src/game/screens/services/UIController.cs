@@ -1,9 +1,9 @@
 namespace Orvane;
 
-/// <summary>The direction pad. It walks the hero, and over a small menu it moves the focus and presses the focused button.</summary>
+/// <summary>The direction pad. It walks the hero; over a small menu it moves the focus and presses buttons.</summary>
 public sealed class UIController : Component
 {
-    /// <summary>A held arrow reports in every update, before or after the pad's own; two without a report are a release.</summary>
+    /// <summary>A held arrow reports in every frame, before or after the pad's update; two silent ones are a release.</summary>
     private const int UpdatesUntilRelease = 2;
 
     public Button up = null!;

@@ -15,7 +15,8 @@ public sealed class UIManager : SceneSingleton<UIManager>
     public IReadOnlyList<UITips> Tips => tipsList;
 
     /// <summary>Creates the screen of that template name, under the UI root unless another parent is given.</summary>
-    public SceneObject Open(string screen, SceneObject? parent = null) => Engine.Instantiate(TemplateFolder + screen, parent ?? Root);
+    public SceneObject Open(string screen, SceneObject? parent = null) =>
+        Engine.Instantiate(TemplateFolder + screen, parent ?? Root);
 
     public T Open<T>(string screen, SceneObject? parent = null)
         where T : Component => Open(screen, parent).Get<T>();

@@ -150,8 +150,8 @@ public sealed class ScreenServicesTests
                 children:
                   Bg/Title: { text: 菜单 }
                   Bg/Close: { onClick: UISimpleAnimation.Close(true) }
-                  Bg/First: { inherits: Prefabs/UI/Kit/Button, text: 甲, position: [0, 100] }
-                  Bg/Second: { inherits: Prefabs/UI/Kit/Button, text: 乙, position: [0, -100], onClick: UISimpleAnimation.Close(true) }
+                  Bg/First: { inherits: Prefabs/UI/Kit/Button, text: 甲, position: [0, 200] }
+                  Bg/Second: { inherits: Prefabs/UI/Kit/Button, text: 乙, onClick: UISimpleAnimation.Close(true) }
             """);
         game.Wait(0.3f);
         game.Tap("Controller/Down");
