@@ -47,19 +47,27 @@ internal static class LineBreaker
         return glyphs.Length;
     }
 
-    /// <summary>The last good place up to the overflow; failing that a word is split, and failing that anything goes.</summary>
+    /// <summary>The last good place up to the overflow; failing that a poor one, and failing that anything goes.</summary>
     private static int ChooseBreak(ReadOnlySpan<Glyph> glyphs, int start, int overflow)
     {
-        var insideWord = 0;
+        var poorPlace = 0;
         for (var i = overflow; i > start; i--)
         {
             var (before, after) = (glyphs[i - 1], glyphs[i]);
             if (after.IsSpace || IsOneOf(ClosingMarks, after) || IsOneOf(OpeningMarks, before)) continue;
-            if (!IsWordPart(before) || !IsWordPart(after)) return i;
-            insideWord = Math.Max(insideWord, i);
+            if (!(IsWordPart(before) && IsWordPart(after)) && !IsLoneEnding(glyphs[i..])) return i;
+            poorPlace = Math.Max(poorPlace, i);
         }
 
-        return insideWord > 0 ? insideWord : overflow;
+        return poorPlace > 0 ? poorPlace : overflow;
+    }
+
+    /// <summary>Whether one character and its closing marks are all that is left of the paragraph.</summary>
+    private static bool IsLoneEnding(ReadOnlySpan<Glyph> rest)
+    {
+        var end = 1;
+        while (end < rest.Length && IsOneOf(ClosingMarks, rest[end])) end++;
+        return end > 1 && (end == rest.Length || rest[end].EndsLine);
     }
 
     private static bool IsOneOf(string marks, Glyph glyph) =>

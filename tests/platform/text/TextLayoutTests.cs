@@ -10,6 +10,7 @@ public class TextLayoutTests
     [InlineData("一二三四五六", "一二三四|五六")]
     [InlineData("一二三四。五", "一二三|四。五")]
     [InlineData("一二三。」五", "一二|三。」五")]
+    [InlineData("一二三四五。", "一二三|四五。")]
     [InlineData("一二三「四」", "一二三|「四」")]
     [InlineData("一二三<color=red>四</color>，五", "一二三|四，五")]
     [InlineData("生命值+1.5%", "生命值|+1.5%")]
