@@ -1,6 +1,7 @@
 namespace Orvane.Platform;
 
 /// <summary>A layer of tiles, one unit each. Cell (0, 0) has its lower left corner on the object.</summary>
+/// <remarks>The columns of a tile's sheet are its animation; the rows are variants, scattered over the map.</remarks>
 public sealed class Tilemap : WorldRenderer
 {
     private const float ShadowDepth = 0.14f;
@@ -24,6 +25,8 @@ public sealed class Tilemap : WorldRenderer
     /// <summary>The tiles that stand tall, and so throw a shadow on the cell below them.</summary>
     public List<Sprite> Tall { get; set; } = [];
 
+    internal Dictionary<Cell, Sprite> Tiles => tiles;
+
     public bool HasTile(Cell cell) => tiles.ContainsKey(cell);
 
     public Sprite? GetTile(Cell cell) => tiles.GetValueOrDefault(cell);
@@ -33,7 +36,7 @@ public sealed class Tilemap : WorldRenderer
     {
         if (tile is null) tiles.Remove(cell);
         else tiles[cell] = tile;
-        isAnimated |= tile?.Sheet.Frames.Count > 1;
+        isAnimated |= tile?.Sheet.Columns > 1;
         Object.Invalidate();
     }
 
@@ -42,6 +45,11 @@ public sealed class Tilemap : WorldRenderer
         var local = world - Object.Position;
         return new Cell((int)MathF.Floor(local.X), (int)MathF.Floor(local.Y));
     }
+
+    internal bool Covers(Cell cell) => cell.X >= From.X && cell.X <= To.X && cell.Y >= From.Y && cell.Y <= To.Y;
+
+    internal Rect RectOf(Cell cell, in Viewport view) =>
+        view.ToScreen(Object.Position + cell.ToVector() + new Vector2(0.5f), Vector2.One);
 
     internal override void Paint(ISurface surface, in Viewport view)
     {
@@ -64,8 +72,12 @@ public sealed class Tilemap : WorldRenderer
         if (isAnimated) Change(ref beat, (int)(Engine.Time / FrameInterval));
     }
 
-    private Rect RectOf(Cell cell, in Viewport view) =>
-        view.ToScreen(Object.Position + cell.ToVector() + new Vector2(0.5f), Vector2.One);
+    /// <summary>A number that looks random from one cell to the next, and is the same in every run.</summary>
+    private static int Scatter(Cell cell)
+    {
+        var mixed = unchecked((uint)(cell.X * 374761393 + cell.Y * 668265263));
+        return (int)(unchecked((mixed ^ mixed >> 13) * 1274126177) >> 16);
+    }
 
     private void PaintShadow(ISurface surface, in Viewport view, Cell cell)
     {
@@ -77,7 +89,9 @@ public sealed class Tilemap : WorldRenderer
     private void PaintTile(ISurface surface, in Viewport view, Cell cell, Sprite tile)
     {
         var rect = RectOf(cell, view);
-        var frames = tile.Sheet.Frames;
-        if (rect.Overlaps(view.Rect)) surface.DrawSprite(frames[beat % frames.Count], rect, Color.White);
+        if (!rect.Overlaps(view.Rect)) return;
+        var (frames, columns) = (tile.Sheet.Frames, tile.Sheet.Columns);
+        var row = Scatter(cell) % (frames.Count / columns);
+        surface.DrawSprite(frames[row * columns + beat % columns], rect, Color.White);
     }
 }

@@ -1,0 +1,58 @@
+namespace Orvane.Platform;
+
+/// <summary>Paints an edge wherever a pool (water, lava, a drop) meets anything else. It goes under a <see cref="Tilemap"/>.</summary>
+public sealed class Banks : WorldRenderer
+{
+    // Corners come first, so that a whole side covers them.
+    private static readonly Cell[] Neighbours =
+        [new(-1, 1), new(1, 1), new(-1, -1), new(1, -1), new(0, 1), new(-1, 0), new(1, 0), new(0, -1)];
+
+    private readonly HashSet<Cell> pool = [];
+
+    /// <summary>What the pool looks like, as a tile of the map or as the sprite of an object in one of the groups beside it.</summary>
+    public List<Sprite> Surfaces { get; set; } = [];
+
+    /// <summary>A frame to each neighbour: top left, top right, bottom left, bottom right, then top, left, right, bottom.</summary>
+    public List<Sprite> Edges { get; set; } = [];
+
+    internal override void Paint(ISurface surface, in Viewport view)
+    {
+        if (Object.FindInParents<Tilemap>() is not { } map) return;
+        FindPool(map);
+        foreach (var cell in pool)
+        {
+            var rect = map.RectOf(cell, view);
+            if (!rect.Overlaps(view.Rect)) continue;
+            for (var i = 0; i < Edges.Count; i++)
+            {
+                var beside = cell + Neighbours[i];
+                if (map.Covers(beside) && !pool.Contains(beside)) surface.DrawSprite(Edges[i], rect, Color.White);
+            }
+        }
+    }
+
+    // Found anew each time, since objects come and go.
+    private void FindPool(Tilemap map)
+    {
+        pool.Clear();
+        foreach (var (cell, tile) in map.Tiles)
+        {
+            if (IsSurface(tile)) pool.Add(cell);
+        }
+
+        foreach (var member in map.Object.Parent!.Children.SelectMany(group => group.Children))
+        {
+            if (member.Active && IsSurface(member.Find<SpriteRenderer>()?.Sprite)) pool.Add(map.WorldToCell(member.Position));
+        }
+    }
+
+    private bool IsSurface(Sprite? sprite)
+    {
+        foreach (var surface in Surfaces)
+        {
+            if (surface.Sheet == sprite?.Sheet) return true;
+        }
+
+        return false;
+    }
+}
