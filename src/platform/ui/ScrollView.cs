@@ -41,6 +41,13 @@ public sealed class ScrollView : Component, IPointerHandler, ILaidOut
         Offset += rect.Y < view.Y ? rect.Y - view.Y : Math.Max(rect.Bottom - view.Bottom, 0);
     }
 
+    /// <summary>Takes the height that the content leaves empty off a panel with which the view stretches.</summary>
+    public void ShrinkToContent(SceneObject panel)
+    {
+        Engine.Ui.LayOut();
+        panel.Size -= new Vector2(0, Math.Max(Object.Size.Y - Content.Size.Y, 0));
+    }
+
     void ILaidOut.LayOut() => Offset = Offset;
 
     internal void Wheel(float notches) => Glide(glide - notches * WheelStep);

@@ -79,9 +79,9 @@ public sealed partial class MapManager : SceneSingleton<MapManager>
     public Vector2 MovePlayerToStairs(bool upStairs)
     {
         var floor = GameDefine.mapData[curFloor];
-        string?[] standard = upStairs ? ["StairUp", "StairUp2"] : ["StairDown"];
+        string?[] standard = upStairs ? [Stair.Up, "StairUp2"] : [Stair.Down];
         // Without the stairs asked for, the others are better than leaving him outside the floor.
-        var stair = standard.Concat([floor.DownStairs, floor.UpStairs, "StairUp", "StairDown"])
+        var stair = standard.Concat([floor.DownStairs, floor.UpStairs, Stair.Up, Stair.Down])
             .Select(name => string.IsNullOrEmpty(name) ? null : Find(name, FloorGroup.Stairs))
             .FirstOrDefault(found => found is not null);
         var position = stair?.Position ?? Utils.GridToXY(Entrance);

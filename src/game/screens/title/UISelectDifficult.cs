@@ -24,7 +24,7 @@ public sealed class UISelectDifficult : Component
         if (!SaveManager.Instance.Delete()) return;
 
         EventManager.Instance.CleanUp();
-        Engine.LoadScene("MainScene");
+        Engine.LoadScene(SceneName.Game);
         StatSDK.Instance.Event(statEvent);
     }
 }

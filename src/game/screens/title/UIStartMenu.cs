@@ -39,7 +39,7 @@ public sealed class UIStartMenu : Component
     {
         if (!PassGate()) return;
         EventManager.Instance.CleanUp();
-        Engine.LoadScene("MainScene");
+        Engine.LoadScene(SceneName.Game);
     }
 
     public void OnLoad()
@@ -142,7 +142,7 @@ public sealed class UIStartMenu : Component
     private bool PassGate()
     {
         if (SelfSDK.HasPassedAntiAddiction) return true;
-        Screens.Alert("请先进行实名认证（需要打开网络）", () => Engine.LoadScene("MenuScene"));
+        Screens.Alert("请先进行实名认证（需要打开网络）", () => Engine.LoadScene(SceneName.Title));
         return false;
     }
 

@@ -15,7 +15,7 @@ public sealed class BagScreenTests : IDisposable
     [Fact]
     public void An_empty_bag_still_offers_the_anywhere_door()
     {
-        game.Open("Bag");
+        game.Tap("背包");
 
         var entry = Assert.Single(Screen.itemsRoot.Children, child => child.Active);
         Assert.Equal(("Button_10077", "0", true), (entry.Name, entry.Get<Label>("num").Text, entry.Child("Image").Active));
@@ -34,7 +34,7 @@ public sealed class BagScreenTests : IDisposable
         var table = BagTable.For(Hero);
         foreach (var id in table.Keys) Bag.Increase(id, 128);
         game.WaitUntil(() => UIManager.Instance.Tips.Count == 0);
-        game.Open("Bag");
+        game.Tap("背包");
 
         Assert.Equal(36, Screen.itemsRoot.Children.Count(child => child.Active));
         foreach (var entry in table.Values)
@@ -59,7 +59,7 @@ public sealed class BagScreenTests : IDisposable
     {
         (Hero.LEVEL, Hero.ATK, Hero.DEF, Hero.WEEK) = (7, 123, 100, weakness);
         Bag.Increase(item, 1);
-        game.Open("Bag");
+        game.Tap("背包");
 
         TapEntry(item);
         TapEntry(item);
@@ -72,7 +72,7 @@ public sealed class BagScreenTests : IDisposable
     {
         Hero.SetPOISON(1);
         Bag.Increase(ItemId.Antidote, 2);
-        game.Open("Bag");
+        game.Tap("背包");
 
         TapEntry(ItemId.Antidote);
         Assert.Equal(1, Hero.POISON);
@@ -148,7 +148,7 @@ public sealed class BagScreenTests : IDisposable
     private void OpenEssence(int item, int count)
     {
         Bag.Increase(item, count);
-        game.Open("Bag");
+        game.Tap("背包");
         TapEntry(item);
         TapEntry(item);
     }

@@ -27,12 +27,18 @@ public sealed class EndScreenTests : IDisposable
         Assert.Equal([Total], wins);
         Assert.Equal($"总分：{Total}", screen.scoreTotal.PlainText);
         Assert.StartsWith(
-            "等级：135\n生命：1234500\n攻击：1500\n防御：1400\n公主生命：20000\n击杀怪物：987\n精灵的眷顾：0次\n\n祝你开心每一天\n\n获得称号\n",
+            "等级：135\n生命：1234500\n攻击：1500\n防御：1400\n公主生命：20000\n击杀怪物：987\n精灵的眷顾：0次\n\n"
+            + "祝你开心每一天\n\n获得称号\n",
             screen.attr.PlainText);
         Assert.Contains("\n黄金勇者", screen.attr.Text);
         Assert.Empty(AchievementManager.Instance.GetChengHaoList(false));
         Assert.Contains("Audio/Music/victory", game.Sounds);
-        game.Wait(7);
+        game.Wait(1);
+        Assert.NotEmpty(UIManager.Instance.Tips);
+        Assert.Equal(0, screen.results.Alpha);
+        game.Look("victory-tips");
+        game.Wait(6);
+        Assert.Equal(1, screen.results.Alpha);
         game.Look("victory");
 
         game.Tap("得分详情");
@@ -55,6 +61,8 @@ public sealed class EndScreenTests : IDisposable
         Assert.Equal($"总分：{(9 + 5000 + 50 - 3000) / 2}", screen.scoreTotal.PlainText);
         Assert.EndsWith("精灵的眷顾：3次\n\n祝你开心每一天\n", screen.attr.Text);
         Assert.Equal($"Version: {game.Engine.Settings.Version} (简单模式)", screen.version!.Text);
+        game.Wait(0.1f);
+        Assert.Equal(1, screen.results.Alpha);
         game.Look("victory-easy");
     }
 

@@ -2,10 +2,12 @@ namespace Orvane.Tests;
 
 public sealed class FinalScoreTests
 {
+    private readonly UIGameEnd screen = new();
+
     [Fact]
     public void Every_line_is_scored_at_its_own_rate()
     {
-        var score = new FinalScore(new ScoreFigures
+        var score = screen.WriteAccount(new ScoreFigures
         {
             HP = 901,
             PrincessHP = 300,
@@ -52,8 +54,8 @@ public sealed class FinalScoreTests
             公主魔防得分：110×10=<color=red>1100</color>
             精灵的眷顾得分：3×-1000=<color=red>-3000</color>
             """.ReplaceLineEndings("\n"),
-            string.Join('\n', score.Account));
-        Assert.Equal(10273, score.Total);
+            string.Join('\n', screen.scoreStr));
+        Assert.Equal(10273, score);
     }
 
     [Theory]
@@ -62,13 +64,13 @@ public sealed class FinalScoreTests
     [InlineData(3, 0, 0)]
     public void Unused_holy_water_multiplies_the_life_brought_out_of_the_tower(int bottles, int factor, int bonus)
     {
-        var score = new FinalScore(new ScoreFigures { HP = 1200, UnusedHolyWaters = bottles, HPOnLeaving = 1500 });
+        var score = screen.WriteAccount(new ScoreFigures { HP = 1200, UnusedHolyWaters = bottles, HPOnLeaving = 1500 });
 
-        Assert.Equal(12 + bonus, score.Total);
+        Assert.Equal(12 + bonus, score);
         Assert.Equal(
             $"圣水得分：1500×{factor}×0.01=<color=red>{bonus}</color>\n"
             + $"<size=40><color=grey>(出塔时勇者血量+公主血量)({bottles}瓶未使用的圣水)</color></size>",
-            score.Account[1]);
+            screen.scoreStr[1]);
     }
 
     [Theory]
@@ -76,9 +78,9 @@ public sealed class FinalScoreTests
     [InlineData(2, 0, 0)]
     public void Easy_halves_a_total_that_is_never_negative(int gifts, int sum, int total)
     {
-        var score = new FinalScore(new ScoreFigures { HP = 100, ATK = 200, Gifts = gifts, IsEasy = true });
+        var score = screen.WriteAccount(new ScoreFigures { HP = 100, ATK = 200, Gifts = gifts, IsEasy = true });
 
-        Assert.Equal(total, score.Total);
-        Assert.Equal($"简单模式，得分减半：{sum}÷2=<color=red>{total}</color>", score.Account[^1]);
+        Assert.Equal(total, score);
+        Assert.Equal($"简单模式，得分减半：{sum}÷2=<color=red>{total}</color>", screen.scoreStr[^1]);
     }
 }

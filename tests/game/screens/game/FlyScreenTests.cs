@@ -2,7 +2,7 @@ namespace Orvane.Tests;
 
 public sealed class FlyScreenTests : IDisposable
 {
-    private readonly Harness game = Harness.OnFloor("@@ ky kb");
+    private readonly Harness game = Harness.OnFloor("@@ ky kb up", "up: { Stair: { toFloor: ZT2, toGrid: [1, 1] } }");
 
     private static MapManager Map => MapManager.Instance;
 
@@ -104,7 +104,9 @@ public sealed class FlyScreenTests : IDisposable
     private void Open(string reached = "ZT1")
     {
         Map.floorReached[reached] = true;
-        BagManager.Instance.UseItem(ItemId.Flyer, force: true);
-        game.Wait(0.1f);
+        BagManager.Instance.Increase(ItemId.Flyer, 1);
+        game.WaitUntil(() => UIManager.Instance.Tips.Count == 0);
+        game.Tips.Clear();
+        game.Tap("Actions/Fly");
     }
 }

@@ -19,7 +19,7 @@ public sealed class GiftScreenTests : IDisposable
     {
         Taken = "3";
         var totals = game.Record(GameEvent.OnGetGift);
-        game.Open("Gift");
+        game.Tap("Actions/Gift");
         Assert.True(game.Sees("只能领取10次，不在迫不得已的情况不要使用。\n使用精灵的眷顾，将无法获得称号、成就"));
         Assert.True(game.IsHeldByScreen);
         game.Look("gifts");
@@ -40,7 +40,7 @@ public sealed class GiftScreenTests : IDisposable
     {
         (GameManager.DIFFICULT, Hero.PRINCESS_DEF) = (Difficulty.Easy, 1);
         game.MakeAdvertFree();
-        game.Open("Gift");
+        game.Tap("Actions/Gift");
 
         foreach (var button in game.Screen<UIGift>()!.buttons) game.Tap(button.Object);
 
@@ -55,7 +55,7 @@ public sealed class GiftScreenTests : IDisposable
     [InlineData("金币 +200", "只有在简单模式下，才可加金币")]
     public void Two_gifts_have_conditions(string gift, string tip)
     {
-        game.Open("Gift");
+        game.Tap("Actions/Gift");
 
         game.Tap(gift);
 
@@ -72,7 +72,7 @@ public sealed class GiftScreenTests : IDisposable
         GameManager.DIFFICULT = difficulty;
         Taken = string.Join('|', Enumerable.Repeat(1, limit - 1));
         game.MakeAdvertFree();
-        game.Open("Gift");
+        game.Tap("Actions/Gift");
 
         game.Tap("YellowKeys");
         game.Tap("YellowKeys");

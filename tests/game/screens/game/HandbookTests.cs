@@ -123,17 +123,12 @@ public sealed class HandbookTests
     }
 
     [Fact]
-    public void The_traits_of_every_real_monster_can_be_told()
+    public void A_floor_without_monsters_says_so()
     {
-        using var game = new Harness();
-        var content = Harness.RealContent;
-        var monsters = content.Files.List("Prefabs/Monsters", ".yaml")
-            .Concat(GameDefine.mapData.Keys.Select(MapManager.FloorTemplate))
-            .SelectMany(path => content.Template(path).Build(game.Engine).Tree())
-            .Select(node => node.Find<Monster>()).OfType<Monster>();
+        using var game = OpenHandbook("@@");
 
-        // A trait that lacks its eventParams throws; one without a name would start with the colon.
-        Assert.All(monsters, monster => Assert.DoesNotContain("<size=32></size>", string.Concat(MonsterTraits.Of(monster))));
+        Assert.True(game.Sees("这一层没有怪物"));
+        game.Look("handbook-empty");
     }
 
     private static string Mark(string mark, string body, string fields) =>
@@ -143,12 +138,13 @@ public sealed class HandbookTests
     private static Harness OpenHandbook(string map, params string[] marks)
     {
         var game = Harness.OnFloor(map, string.Join('\n', marks));
-        BagManager.Instance.UseItem(ItemId.Handbook, force: true);
-        game.Wait(0.35f);
+        BagManager.Instance.Increase(ItemId.Handbook, 1);
+        game.Tap("怪物手册");
         return game;
     }
 
-    private static IReadOnlyList<SceneObject> Rows(Harness game) => game.Screen<UIHandbook>()!.content.Children;
+    private static IReadOnlyList<SceneObject> Rows(Harness game) =>
+        [.. game.Screen<UIHandbook>()!.content.Children.Where(row => row.Active)];
 
     private static string[] Texts(SceneObject row) =>
         [.. row.Tree().Where(node => node.ActiveInScene).Select(node => node.Find<Label>()?.PlainText).OfType<string>()];

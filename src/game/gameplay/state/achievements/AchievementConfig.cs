@@ -1,7 +1,7 @@
 namespace Orvane;
 
 /// <summary>One row of the achievement table.</summary>
-/// <param name="type">The category: one of the three constants.</param>
+/// <param name="type">The category: one of the four constants.</param>
 /// <param name="sort">The row's position within its category.</param>
 /// <param name="achievement_type">The key of the evaluator that tests it.</param>
 /// <param name="achievement_params">That evaluator's parameters, each an integer or a text.</param>
@@ -11,4 +11,5 @@ public sealed record AchievementConfig(
     public const string Title = "称号";
     public const string Exploration = "探索";
     public const string Advanced = "进阶";
+    public const string Challenge = "挑战";
 }

@@ -3,6 +3,9 @@ namespace Orvane;
 /// <summary>Takes the hero to a cell of another floor.</summary>
 public sealed class Stair : StepTrigger
 {
+    /// <summary>The names of a floor's usual stairs.</summary>
+    public const string Up = "StairUp", Down = "StairDown";
+
     public string toFloor = "";
     public Vector2 toGrid = new(-1, -1);
     public AudioClip? effectAudio;

@@ -1,4 +1,3 @@
-using System.Globalization;
 using System.Text.Json;
 
 namespace Orvane;
@@ -9,7 +8,7 @@ public sealed class UIAchievement : UIScreen
     private const string Pictures = "Sprites/UI/achievement/";
 
     private static readonly string[] Categories =
-        [AchievementConfig.Exploration, AchievementConfig.Advanced, AchievementConfig.Title, "挑战"];
+        [AchievementConfig.Exploration, AchievementConfig.Advanced, AchievementConfig.Title, AchievementConfig.Challenge];
 
     public Image bg = null!;
     public SceneObject content = null!;
@@ -67,7 +66,7 @@ public sealed class UIAchievement : UIScreen
         desc.Text = config.desc;
         if (Achievements.Has(config.id))
         {
-            time.Text = LocalTime(Achievements.Get(config.id).timestamp) + " 解锁";
+            time.Text = Wording.LocalTime(Achievements.Get(config.id).timestamp, "yyyy-MM-dd HH:mm") + " 解锁";
             return;
         }
 
@@ -127,7 +126,4 @@ public sealed class UIAchievement : UIScreen
         // A reply that outlasts the busy overlay may find the screen closed.
         if (IsAlive) Show(curType);
     }
-
-    private string LocalTime(DateTime utc) => TimeZoneInfo.ConvertTimeFromUtc(utc, Engine.Clock.LocalTimeZone)
-        .ToString("yyyy-MM-dd HH:mm", CultureInfo.InvariantCulture);
 }

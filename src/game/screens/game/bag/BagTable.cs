@@ -10,12 +10,12 @@ internal static class BagTable
 
     private static readonly BagEntry[] Items =
     [
-        new(ItemId.Antidote, "解毒剂", "可以解除中毒状态") { IsUsable = true, ShowsCount = true },
-        new(ItemId.FireWine, "火酒", "可以解除衰弱状态") { IsUsable = true, ShowsCount = true },
-        new(ItemId.HolyWater, "圣水", "勇者血量增加50%") { IsUsable = true, ShowsCount = true },
-        new(ItemId.FineHerb, "高级草药精华", "生命+180并回复衰弱；给公主+180生命") { IsUsable = true, ShowsCount = true, ClosesBag = false },
-        new(ItemId.Herb, "草药精华", "生命+80并回复中毒；给公主+80生命") { IsUsable = true, ShowsCount = true, ClosesBag = false },
-        new(ItemId.AnywhereDoor, "任意门", "可以将部分墙变为黄门，或移除特殊墙、冰块、岩浆，或打开密室入口") { IsUsable = true, ShowsCount = true },
+        Supply(ItemId.Antidote, "解毒剂", "可以解除中毒状态"),
+        Supply(ItemId.FireWine, "火酒", "可以解除衰弱状态"),
+        Supply(ItemId.HolyWater, "圣水", "勇者血量增加50%"),
+        Supply(ItemId.FineHerb, "高级草药精华", "生命+180并回复衰弱；给公主+180生命") with { ClosesBag = false },
+        Supply(ItemId.Herb, "草药精华", "生命+80并回复中毒；给公主+80生命") with { ClosesBag = false },
+        Supply(ItemId.AnywhereDoor, "任意门", "可以将部分墙变为黄门，或移除特殊墙、冰块、岩浆，或打开密室入口"),
         new(ItemId.Pickaxe, "锄头", "任务物品，可以升级为宝石锄头") { IsUsable = true },
         new(ItemId.GemPickaxe, "宝石锄头", "任务物品，据说能让红龙进化") { IsUsable = true },
         new(ItemId.MagicIce, "魔法冰块", "任务物品，据说能与妖精之泉的水生成永恒冰结晶") { IsUsable = true },
@@ -71,7 +71,8 @@ internal static class BagTable
             "除了制冰，打连击怪开个这个，效果很好！"),
         SkillEntry(SkillId.ReflectingShield, "【反伤】",
             "自身受到的伤害除以1.3\n"
-            + $"并对怪物造成（{Figure(hero.GetATK() * 0.1f)}(<color=yellow>攻击</color>×0.1)+<color=yellow>伤害</color>÷2.6）点伤害\n"
+            + $"并对怪物造成（{Figure(hero.GetATK() * 0.1f)}(<color=yellow>攻击</color>×0.1)"
+            + "+<color=yellow>伤害</color>÷2.6）点伤害\n"
             + "如果怪物对自己造成的伤害为0，则此技能不会发动",
             "神技，越级反杀，打大龙秒铁怪必备"),
         SkillEntry(SkillId.SpiritVeil, "【防守】",
@@ -80,6 +81,9 @@ internal static class BagTable
             "旧版这个技能波动相当的大，很难用，所以就改了——菜鸡策划"),
         SkillEntry(SkillId.SageWard, "【回复】", "将勇士受到的伤害按1.5倍回复给公主", "能量转换器它不香吗？好像这个更香……"),
     ];
+
+    private static BagEntry Supply(int itemId, string name, string description) =>
+        new(itemId, name, description) { IsUsable = true, ShowsCount = true };
 
     private static BagEntry SkillEntry(int skillId, string tags, string effect, string advice)
     {

@@ -1,8 +1,10 @@
 namespace Orvane;
 
 /// <summary>The victory screen: the final figures, the score and the titles that it earned.</summary>
-public sealed class UIGameEnd : UIScreen
+public sealed partial class UIGameEnd : UIScreen
 {
+    private const float RevealSeconds = 0.5f;
+
     public AudioClip? BGM;
     public Label attr = null!;
     public Label scoreTotal = null!;
@@ -10,12 +12,20 @@ public sealed class UIGameEnd : UIScreen
     public Label detailText = null!;
     public Label? version;
 
+    /// <summary>The score and the figures, unseen until the tips that announce the achievements have gone.</summary>
+    public CanvasGroup results = null!;
+
+    /// <summary>The panel around <see cref="attr"/>.</summary>
+    public SceneObject page = null!;
+
+    private bool isRevealed;
+
     // The pad is hidden for good, which is no hold to give back.
     protected override ScreenHolds Holds => ScreenHolds.None;
 
     private static Flowchart Story => FlowchartManager.flowChat;
 
-    public void GameEnd() => Engine.LoadScene("MenuScene");
+    public void GameEnd() => Engine.LoadScene(SceneName.Title);
 
     public void ShowDetail() => detail.Active = true;
 
@@ -27,16 +37,24 @@ public sealed class UIGameEnd : UIScreen
         if (BGM is not null) SoundManager.Instance.PlayBgMusic(BGM);
 
         var figures = ReadFigures(PlayerManager.Instance);
-        var score = new FinalScore(figures);
-        scoreTotal.Text = $"总分：<b><color=red>{score.Total}</color></b>";
-        detailText.Text = $"{scoreTotal.Text}\n{string.Join('\n', score.Account)}\n";
+        var total = WriteAccount(figures);
+        scoreTotal.Text = $"总分：<b><color=red>{total}</color></b>";
+        detailText.Text = $"{scoreTotal.Text}\n{string.Join('\n', scoreStr)}\n";
         attr.Text = Summary(figures);
 
         // The titles that depend on the score are granted by this event.
-        EventManager.Instance.TriggerEvent(GameEvent.OnGameWin, score.Total);
+        EventManager.Instance.TriggerEvent(GameEvent.OnGameWin, total);
         attr.Text += TakeTitles();
-        version?.Text = $"Version: {Engine.Settings.Version} ({(figures.IsEasy ? "简单模式" : "经典模式")})";
+        version?.Text = Wording.VersionLine;
+        attr.Object.FindInParents<ScrollView>()!.ShrinkToContent(page);
         PopIn();
+    }
+
+    protected override void OnUpdate()
+    {
+        if (isRevealed || UIManager.Instance.Tips.Count > 0) return;
+        isRevealed = true;
+        results.FadeTo(1, RevealSeconds);
     }
 
     private static ScoreFigures ReadFigures(PlayerManager hero) => new()
@@ -56,8 +74,8 @@ public sealed class UIGameEnd : UIScreen
 
     private static string Summary(ScoreFigures figures) =>
         $"等级：{PlayerManager.Instance.LEVEL}\n生命：{figures.HP}\n攻击：{figures.ATK}\n防御：{figures.DEF}\n"
-        + $"公主生命：{figures.PrincessHP}\n击杀怪物：{Story.GetInteger(StoryKey.KillMonsterNum)}\n精灵的眷顾：{figures.Gifts}次\n\n"
-        + "祝你开心每一天\n";
+        + $"公主生命：{figures.PrincessHP}\n击杀怪物：{Story.GetInteger(StoryKey.KillMonsterNum)}\n"
+        + $"精灵的眷顾：{figures.Gifts}次\n\n祝你开心每一天\n";
 
     private static string TakeTitles()
     {

@@ -8,7 +8,7 @@ public sealed class UIGameOver : UIScreen
     // The pad is hidden for good, which is no hold to give back.
     protected override ScreenHolds Holds => ScreenHolds.None;
 
-    public void GameOver() => Engine.LoadScene("MenuScene");
+    public void GameOver() => Engine.LoadScene(SceneName.Title);
 
     protected override void OnOpened()
     {

@@ -3,8 +3,6 @@ namespace Orvane;
 /// <summary>The flyer's screen. A first tap on a floor previews it, a second flies there.</summary>
 public sealed class UIFly : UIScreen
 {
-    private const string SecretRooms = "密室";
-
     private static readonly Cell MiddleCell = new(GameDefine.MaxX / 2, GameDefine.MaxY / 2);
 
     public Image bg = null!;
@@ -15,11 +13,15 @@ public sealed class UIFly : UIScreen
     public Button firstButton = null!;
     public AudioClip? flyAudio;
 
-    /// <summary>The buttons of the group on show, by floor id.</summary>
-    private readonly Dictionary<string, Button> buttons = [];
+    // The buttons of the group on show, the floor id of each, and each floor's place in both lists.
+    private readonly List<Button> buttons = [];
+    private readonly List<string> buttonFloorNames = [];
+    private readonly Dictionary<string, int> buttonDict = [];
 
     private string selectedFloor = "";
     private string _showClueName = "";
+
+    internal string selectIndex { get; } = "";
 
     protected override ScreenHolds Holds => ScreenHolds.MovementLock | ScreenHolds.Pad;
 
@@ -28,7 +30,7 @@ public sealed class UIFly : UIScreen
     public void ShowGroup(string groupName)
     {
         var clues = bg.Object.Child("Clue");
-        clues.Active = groupName == SecretRooms;
+        clues.Active = groupName == MapGroup.SecretRooms;
         if (clues.Active && GameManager.Instance.ad_free) DropAdvertIcons(clues);
 
         foreach (var tab in bg.Object.Child("Groups").Children)
@@ -74,7 +76,7 @@ public sealed class UIFly : UIScreen
         SaveManager.Instance.SaveFloor(Map.curFloor, Map.curMap!);
         snapshot.Center = MapManager.SnapshotPosition - MapManager.FloorPosition + Utils.GridToXY(MiddleCell);
         ShowGroup(Map.GetMapGroup());
-        Preview(Map.curFloor);
+        OnItemClick(Map.curFloor);
     }
 
     protected override void OnClosed() => MapManager.Current?.CloseMapSnapshot();
@@ -90,24 +92,41 @@ public sealed class UIFly : UIScreen
 
     private void ShowOneGroup(string groupName)
     {
-        foreach (var button in buttons.Values) button.Object.DestroyImmediate();
+        buttons.ForEach(button => button.Object.DestroyImmediate());
         buttons.Clear();
-        foreach (var (id, floor) in GameDefine.mapData.Where(row => row.Value.Group == groupName))
+        buttonFloorNames.Clear();
+        buttonDict.Clear();
+
+        buttonFloorNames.AddRange(GameDefine.mapData.Where(row => row.Value.Group == groupName).Select(row => row.Key));
+        foreach (var floorName in buttonFloorNames)
         {
-            var button = buttons[id] = firstButton.Object.Clone(scrollView.Content, id).Get<Button>();
-            button.Object.Get<Label>("Text").Text = floor.Name!;
-            button.OnClick = () => OnItemClick(id);
-            button.Interactable = GameManager.Instance.openGM || Map.floorReached.GetValueOrDefault(id);
-            if (button.Interactable && !floor.CanFlyIn) Utils.ImageToGray(button);
+            buttonDict[floorName] = buttons.Count;
+            buttons.Add(NewButton(floorName));
         }
 
         // Back on its tab, the floor that the next tap would fly to must stand out again.
-        buttons.GetValueOrDefault(selectedFloor)?.Select();
+        Focus(selectedFloor);
+    }
+
+    private Button NewButton(string floorName)
+    {
+        var floor = GameDefine.mapData[floorName];
+        var button = firstButton.Object.Clone(scrollView.Content, floorName).Get<Button>();
+        button.Object.Get<Label>("Text").Text = floor.Name!;
+        button.OnClick = () => OnItemClick(floorName);
+        button.Interactable = GameManager.Instance.openGM || Map.floorReached.GetValueOrDefault(floorName);
+        if (button.Interactable && !floor.CanFlyIn) Utils.ImageToGray(button);
+        return button;
+    }
+
+    private void Focus(string floorName)
+    {
+        if (buttonDict.TryGetValue(floorName, out var index)) buttons[index].Select();
     }
 
     private void Preview(string floorName)
     {
-        buttons.GetValueOrDefault(floorName)?.Select();
+        Focus(floorName);
         selectedFloor = floorName;
         snapshotFloorName.Text = Map.GetDisplayName(floorName);
         Map.LoadMapSnapshot(floorName);

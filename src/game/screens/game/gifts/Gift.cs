@@ -15,7 +15,7 @@ internal sealed record Gift(string Tip, Action Give)
         new("公主生命 +800", () => PlayerManager.Instance.AddPrincessHP(800))
         {
             RaisesBagChanged = true,
-            Refusal = () => PlayerManager.Instance.PRINCESS_DEF > 0 ? null : "还未解救公主，公主在主塔25层",
+            Refusal = () => PlayerManager.Instance.PRINCESS_DEF > 0 ? null : Wording.NoPrincessYet,
         },
         new("金币 +200", () => PlayerManager.Instance.AddGold(200))
         {

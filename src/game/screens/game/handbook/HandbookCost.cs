@@ -1,10 +1,10 @@
+using static Orvane.Wording;
+
 namespace Orvane;
 
 /// <summary>The handbook's line on what a fight would cost.</summary>
 internal static class HandbookCost
 {
-    private const string PrincessColor = "#00CCFF";
-
     /// <returns>Null for a kind of fight that is not known.</returns>
     public static string? Describe(BattleResultStruct fight, int heroHP, int princessHP) => fight.battle_type switch
     {
@@ -34,11 +34,9 @@ internal static class HandbookCost
         _ => Colored(PrincessColor, "<b>不可战胜</b>"),
     };
 
-    private static string HeroHeal(BattleResultStruct fight) => Heal("#44FF00", fight.recover);
+    private static string HeroHeal(BattleResultStruct fight) => Heal(HealColor, fight.recover);
 
     private static string PrincessHeal(BattleResultStruct fight) => Heal(PrincessColor, fight.princess_recover);
 
     private static string Heal(string color, int amount) => amount >= 1 ? Colored(color, $"(+{amount})") : "";
-
-    private static string Colored(string color, string text) => $"<color={color}>{text}</color>";
 }

@@ -31,6 +31,7 @@ public sealed class UIHandbook : UIScreen
         for (var index = 0; index < listMonsters.Count; index++) AddRow(index);
         firstItem.Destroy();
         emptyNote.Active = items.Count == 0;
+        content.FindInParents<ScrollView>()!.ShrinkToContent(Object.Child("Bg"));
     }
 
     // The pictures follow the monsters on the map, and so move as they do.

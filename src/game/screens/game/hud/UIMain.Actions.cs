@@ -34,7 +34,7 @@ public sealed partial class UIMain
     public void OnClickAddPinrcessHP()
     {
         if (HasPrincessJoined) Ui.Open("AddPrincessHP");
-        else Ui.ShowTips("还未解救公主，公主在主塔25层");
+        else Ui.ShowTips(Wording.NoPrincessYet);
     }
 
     public void FastSave()

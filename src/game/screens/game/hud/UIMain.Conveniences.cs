@@ -5,7 +5,6 @@ public sealed partial class UIMain
 {
     private const int FlightsPerAdvert = 1;
     private const int DamageLabelsPerAdvert = 3;
-    private const string PalaceGroup = "皇宫";
     private const string FlyCaption = "飞 行 器";
     private const string MonsterCostCaption = "开启显伤";
     private const string RoomForIcon = "       ";
@@ -23,7 +22,7 @@ public sealed partial class UIMain
 
     private static bool FliesFreely => HasFlyer || Map.hasGetFlyTools || IsAdFree;
 
-    private static bool IsInPalace => Map.GetMapGroup(Map.curFloor) == PalaceGroup;
+    private static bool IsInPalace => Map.GetMapGroup() == MapGroup.Palace;
 
     private static bool IsUnderEvilEye => Map.GetAllMonsters().Any(monster => monster.EvilEye);
 
@@ -109,20 +108,22 @@ public sealed partial class UIMain
         var floor = GameDefine.mapData[Map.curFloor];
         if (!floor.CanFlyOut) return OutOfOrder;
         if (IsUnderEvilEye) return "当前有怪物拥有邪眼，飞行器暂时失效了";
-        return HasStairs("StairUp", floor.UpStairs) || HasStairs("StairDown", floor.DownStairs) ? null : OutOfOrder;
+        return HasStairs(Stair.Up, floor.UpStairs) || HasStairs(Stair.Down, floor.DownStairs) ? null : OutOfOrder;
     }
 
     private static string? QuickShopRefusal()
     {
         if (!HasFlyer) return "获得飞行器后开启";
         var needsStairs = !IsInPalace && !StairlessShoppingFloors.Contains(Map.curFloor);
-        if (needsStairs && !HasStairs("StairUp") && !HasStairs("StairDown")) return "快捷商店暂时失效了";
+        if (needsStairs && !HasStairs(Stair.Up) && !HasStairs(Stair.Down)) return "快捷商店暂时失效了";
         return IsUnderEvilEye ? "当前有怪物拥有邪眼，快捷商店暂时失效了" : null;
     }
 
     /// <summary>Whether the stairs of that name are active; on a floor without them, those of the other name.</summary>
     private static bool HasStairs(string name, string? otherName = null) =>
-        Map.Find(name, "Stairs") is { } stairs ? stairs.Active : !string.IsNullOrEmpty(otherName) && HasStairs(otherName);
+        Map.Find(name, FloorGroup.Stairs) is { } stairs
+            ? stairs.Active
+            : !string.IsNullOrEmpty(otherName) && HasStairs(otherName);
 
     private static void CaptionWithUses(Button button, string caption, int usesLeft) =>
         Caption(button, usesLeft > 0 ? $"{caption} [{usesLeft}]" : caption + RoomForIcon, needsAdvert: usesLeft <= 0);

@@ -50,13 +50,15 @@ public sealed partial class UIMain
         {
             var threshold = Hero.ATK_Addition;
             Ui.Alert($"攻击：{Stress(Hero.GetATK())}，攻击临界：{Stress(threshold)}\n"
-                + $"攻击临界是指，当你攻击没有超过怪物防御时，如果差距不超过{threshold}，仍然能造成1点伤害，否则完全无法造成伤害");
+                + $"攻击临界是指，当你攻击没有超过怪物防御时，如果差距不超过{threshold}，"
+                + "仍然能造成1点伤害，否则完全无法造成伤害");
         }
         else if (type == "def")
         {
             var threshold = Hero.GetDEF_Addition();
             Ui.Alert($"防御：{Stress(Hero.GetDEF())}，防御临界：{Stress(threshold)}\n"
-                + $"防御临界是指，当你的防御超过怪物攻击时，如果差距超过{threshold}，就可以完美防御普通攻击，否则怪物仍然对你造成1点伤害");
+                + $"防御临界是指，当你的防御超过怪物攻击时，如果差距超过{threshold}，"
+                + "就可以完美防御普通攻击，否则怪物仍然对你造成1点伤害");
         }
     }
 
@@ -67,9 +69,9 @@ public sealed partial class UIMain
         if (tips != "") Ui.ShowTips(tips);
     }
 
-    private static string Stress(object value) => $"<color=#FF6D00>{value}</color>";
+    private static string Stress(object value) => Wording.Colored("#FF6D00", value);
 
-    private static string InRed(string text) => $"<color=#ff0000>{text}</color>";
+    private static string InRed(string text) => Wording.Colored("#ff0000", text);
 
     private static void ShowNumber(Label label, int value, bool showAni)
     {

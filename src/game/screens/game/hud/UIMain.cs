@@ -36,7 +36,7 @@ public sealed partial class UIMain : Component
 
     protected override void OnStart()
     {
-        versionText.Text = $"Version: {Engine.Settings.Version} ({Difficulty.Caption(GameManager.DIFFICULT)})";
+        versionText.Text = Wording.VersionLine;
         RefreshButtons();
         RefreshSkills();
         foreach (var button in Object.Tree().Select(node => node.Find<Button>()).OfType<Button>()) IgnoreWhileLocked(button);

@@ -5,7 +5,6 @@ public sealed class UISkillSelect : UIScreen
 {
     private const int SwitchPrice = 50;
 
-    private static readonly Color NotOwned = new(130 / 255f, 130 / 255f, 130 / 255f);
     private static readonly Family Swords = new("剑技", "sword", BaseId: 100, [ItemId.FireOrb, ItemId.WoodOrb]);
     private static readonly Family Shields = new("盾技", "shield", BaseId: 200, [ItemId.SeaOrb, ItemId.WoodOrb]);
 
@@ -34,7 +33,9 @@ public sealed class UISkillSelect : UIScreen
     public void RefreshButtons()
     {
         title.Text = $"选择{Shown.Name}";
-        priceText.Text = IsSwitchFree ? $"有水晶球相助，切换{Shown.Name}无需支付生命" : $"每次切换{Shown.Name}，需要支付{SwitchPrice}生命";
+        priceText.Text = IsSwitchFree
+            ? $"有水晶球相助，切换{Shown.Name}无需支付生命"
+            : $"每次切换{Shown.Name}，需要支付{SwitchPrice}生命";
         for (var i = 0; i < buttons.Count; i++) Fill(buttons[i].Object, Skill.Find(GetSkillIdByIndex(i + 1))!);
     }
 
@@ -85,7 +86,7 @@ public sealed class UISkillSelect : UIScreen
         var isOwned = Skills.HasGetSkill(skill.Id);
         var (name, icon) = (button.Get<Label>("Text"), button.Get<Image>("Icon"));
         name.Text = skill.Name;
-        name.Color = icon.Color = isOwned ? Color.White : NotOwned;
+        name.Color = icon.Color = isOwned ? Color.White : Wording.Unavailable;
         Utils.ChangeSprite(icon.Object, $"Sprites/Skills/{Shown.Picture}_{skill.Id}", -1);
         button.Get<Label>("Needs").Text = $"装备等级 {skill.NeedLevel}    消耗气息 {skill.Energy}";
         button.Child("Chosen").Active = isOwned && IsChosen(skill.Id);

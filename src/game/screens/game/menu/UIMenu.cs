@@ -29,7 +29,7 @@ public sealed class UIMenu : UIScreen
 
     public void OnHelpClick() => Ui.ShowTips("暂未开放");
 
-    public void OnMainMenuClick() => Engine.LoadScene("MenuScene");
+    public void OnMainMenuClick() => Engine.LoadScene(SceneName.Title);
 
     public void OnTitleClick()
     {

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Orvane;
 
 /// <summary>The summary on the button of one save slot. The button's object is named after the slot.</summary>
@@ -43,8 +41,6 @@ public sealed class SaveSlotRow : Component
         levelText.Text = $"{info.level}级";
         modeText.Text = Difficulty.Caption(info.difficult);
         modeText.Color = info.difficult == Difficulty.Easy ? EasyColor : Color.White;
-        var utc = DateTime.SpecifyKind(info.timestamp, DateTimeKind.Utc);
-        var local = TimeZoneInfo.ConvertTimeFromUtc(utc, Engine.Clock.LocalTimeZone);
-        timeText.Text = local.ToString("yyyy-MM-dd  HH:mm:ss", CultureInfo.InvariantCulture);
+        timeText.Text = Wording.LocalTime(info.timestamp, "yyyy-MM-dd  HH:mm:ss");
     }
 }

@@ -40,7 +40,7 @@ public sealed class UISave : UIScreen
         else if (Saves.LoadFile(slot))
         {
             EventManager.Instance.CleanUp();
-            Engine.Current.LoadScene("MainScene");
+            Engine.Current.LoadScene(SceneName.Game);
         }
     }
 

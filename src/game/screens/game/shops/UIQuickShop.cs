@@ -8,8 +8,6 @@ public sealed class UIQuickShop : UIScreen
     private const string EntryPrefix = "Shop";
     private const string EntrySuffix = "_Button";
 
-    private static readonly Color UnusedShop = new(130 / 255f, 130 / 255f, 130 / 255f, 1);
-
     internal List<Selectable> buttons { get; } = [];
 
     protected override ScreenHolds Holds => ScreenHolds.MovementLock;
@@ -34,7 +32,7 @@ public sealed class UIQuickShop : UIScreen
         {
             if (!entry.Name.StartsWith(EntryPrefix, StringComparison.Ordinal)) continue;
             var shopId = int.Parse(entry.Name.Replace(EntryPrefix, "").Replace(EntrySuffix, ""), CultureInfo.InvariantCulture);
-            if (!ShopIsOpened(shopId)) entry.Get<Label>("Text").Color = UnusedShop;
+            if (!ShopIsOpened(shopId)) entry.Get<Label>("Text").Color = Wording.Unavailable;
         }
     }
 

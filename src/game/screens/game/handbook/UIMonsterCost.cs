@@ -1,11 +1,11 @@
+using static Orvane.Wording;
+
 namespace Orvane;
 
 /// <summary>The label over a monster that says what fighting it would cost.</summary>
 public sealed class UIMonsterCost : Component
 {
     private const string Unbeatable = "<size=24>不可战胜</size>";
-    private const string HeroHeal = "#44FF00";
-    private const string Princess = "#00CCFF";
 
     public SceneObject bg = null!;
     public Label numText = null!;
@@ -27,15 +27,15 @@ public sealed class UIMonsterCost : Component
 
     private static string HeroCost(BattleResultStruct result) => result.cost switch
     {
-        not 0 and var cost when cost >= PlayerManager.Instance.HP => $"<color=red>{cost}</color>",
-        < 0 => $"<color=red>{Unbeatable}</color>",
-        var cost => $"<color=white>{cost}</color>",
+        not 0 and var cost when cost >= PlayerManager.Instance.HP => Colored("red", cost),
+        < 0 => Colored("red", Unbeatable),
+        var cost => Colored("white", cost),
     };
 
     private static string PrincessCost(BattleResultStruct result)
     {
         var isUnknown = result.princess_cost < 0 && result.princess_cost < PlayerManager.Instance.PRINCESS_HP;
-        return $"<color={Princess}>{(isUnknown ? Unbeatable : result.princess_cost)}</color>";
+        return Colored(PrincessColor, isUnknown ? Unbeatable : result.princess_cost);
     }
 
     private static string BothCosts(BattleResultStruct result) =>
@@ -43,7 +43,7 @@ public sealed class UIMonsterCost : Component
 
     private static string HealLines(BattleResultStruct result)
     {
-        var (hero, princess) = (Heal(HeroHeal, result.recover), Heal(Princess, result.princess_recover));
+        var (hero, princess) = (Heal(HealColor, result.recover), Heal(PrincessColor, result.princess_recover));
         if (result.battle_type == BattleType.Both && hero is not null && princess is not null) return $"{hero} {princess}\n";
         return (princess is null ? "" : princess + "\n") + (hero is null ? "" : hero + "\n");
     }

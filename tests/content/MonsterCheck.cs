@@ -1,0 +1,31 @@
+namespace Orvane.Tests;
+
+/// <summary>Every monster, of the roster or on a floor, carries what its traits read.</summary>
+public sealed class MonsterCheck
+{
+    private static readonly (string Needs, Func<Monster, bool> Lacks)[] Rules =
+    [
+        ("its base defence in eventParams", m => (m.HardSkin || m.HarderSkin) && !int.TryParse(First(m), out _)),
+        ("the id and the name of its next form in eventParams", m => m.Reborn && (m.FirstParam <= 0 || m.eventParams.Length < 2)),
+        ("the id of its drop in eventParams", m => m.DropItem && m.FirstParam <= 0),
+        ("a DebuffSkillName", m => (m.DebuffATK >= 1 || m.DebuffDEF >= 1) && m.DebuffSkillName == ""),
+    ];
+
+    [Fact]
+    public void Every_trait_has_its_parameters()
+    {
+        using var game = new Harness();
+        var content = Harness.RealContent;
+        var faults =
+            from path in content.Files.List("Prefabs/Monsters", ".yaml").Concat(content.Files.List("Prefabs/Floors", ".yaml"))
+            from node in content.Template(path).Build(game.Engine).Tree()
+            from monster in node.Components.OfType<Monster>()
+            from rule in Rules
+            where rule.Lacks(monster)
+            select $"{path}: {node.Name} needs {rule.Needs}";
+
+        if (faults.ToList() is [_, ..] found) Assert.Fail(string.Join('\n', found));
+    }
+
+    private static string? First(Monster monster) => monster.eventParams.FirstOrDefault();
+}
