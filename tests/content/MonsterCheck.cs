@@ -5,7 +5,7 @@ public sealed class MonsterCheck
 {
     private static readonly (string Needs, Func<Monster, bool> Lacks)[] Rules =
     [
-        ("its base defence in eventParams", m => (m.HardSkin || m.HarderSkin) && !int.TryParse(First(m), out _)),
+        ("its base defence in eventParams", m => (m.HardSkin || m.HarderSkin) && !StartsWithNumber(m)),
         ("the id and the name of its next form in eventParams", m => m.Reborn && (m.FirstParam <= 0 || m.eventParams.Length < 2)),
         ("the id of its drop in eventParams", m => m.DropItem && m.FirstParam <= 0),
         ("a DebuffSkillName", m => (m.DebuffATK >= 1 || m.DebuffDEF >= 1) && m.DebuffSkillName == ""),
@@ -27,5 +27,5 @@ public sealed class MonsterCheck
         if (faults.ToList() is [_, ..] found) Assert.Fail(string.Join('\n', found));
     }
 
-    private static string? First(Monster monster) => monster.eventParams.FirstOrDefault();
+    private static bool StartsWithNumber(Monster monster) => int.TryParse(monster.eventParams.FirstOrDefault(), out _);
 }

@@ -48,6 +48,8 @@ public sealed class HudTests
         Assert.Equal([true, true, true, false, false, false], hud.energyProcessImages.Select(image => image.Object.Active));
         Assert.True(game.Sees("精灵的眷顾 [120]"));
         Assert.Equal(badge, game.Sees("公主送免费"));
+        SceneObject[] shifted = [hud.playerIcon.Object, hud.princessIcon.Object, hud.princessAttrNode];
+        Assert.Equal(badge ? [35, 35, 128] : [130, 130, 282], shifted.Select(node => (int)node.LocalPosition.X));
         if (badge) Assert.True(hud.princessAttrNode.ScreenRect.Right <= game.Control("PrincessGEM").ScreenRect.X);
         game.Look(badge ? "hud-late-badge" : "hud-late");
     }

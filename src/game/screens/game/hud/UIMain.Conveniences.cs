@@ -40,6 +40,7 @@ public sealed partial class UIMain
 
         if (HasFlyer) Utils.ImageToColored(shopButton);
         else Utils.ImageToGray(shopButton);
+        shopButton.Object.Get<Label>("Text").Color = HasFlyer ? Color.White : Color.Grey;
     }
 
     public void Fly()
