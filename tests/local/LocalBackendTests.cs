@@ -1,4 +1,3 @@
-using System.Text;
 using Orvane.Local;
 
 namespace Orvane.Tests;
@@ -14,9 +13,19 @@ public sealed class LocalBackendTests : IDisposable
     public void Dispose() => game.Dispose();
 
     [Fact]
-    public void It_answers_every_endpoint_and_keeps_no_session_in_the_clear()
+    public void No_file_holds_an_identity_a_session_a_gift_code_or_the_signing_key_in_the_clear()
     {
-        Assert.DoesNotContain(Data.sid, Encoding.UTF8.GetString(game.Data.Read(LedgerFile.Name)));
+        Assert.Null(Refusal(RedeemGift));
+
+        var files = string.Concat(Directory.GetFiles(game.Data.Root, "*", SearchOption.AllDirectories).Select(File.ReadAllText));
+        string[] secrets = [Data.sid, Data.openid, Data.platform_openid, Data.platform_unionid, "ORVANE2026", GameDefine.appkey];
+        Assert.Contains(nameof(Account.SessionDigest), files);
+        Assert.All(secrets, secret => Assert.DoesNotContain(secret, files));
+    }
+
+    [Fact]
+    public void It_answers_every_endpoint()
+    {
         foreach (var call in EveryCall.All.OrderBy(call => call.Name == "accountDelete"))
         {
             call.Send();

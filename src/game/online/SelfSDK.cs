@@ -51,7 +51,10 @@ public sealed partial class SelfSDK : MonoSingletonTemplate<SelfSDK>
             ["platform_unionid"] = platform_unionid,
             ["extra"] = extra,
         };
-        var call = new BackendCall(this, Endpoint.AccountDelete, form) { OnEmpty = () => Notice.Alert("系统异常，请联系管理员") };
+        var call = new BackendCall(this, Endpoint.AccountDelete, form)
+        {
+            OnEmpty = () => Notice.Alert(BackendCall.UnexplainedFailure),
+        };
         call.Send(_ =>
         {
             if (call.IsSameSession) AccountSession.End();
@@ -65,11 +68,7 @@ public sealed partial class SelfSDK : MonoSingletonTemplate<SelfSDK>
     {
         Log.Info("[SyncAchievement]");
         var call = new BackendCall(this, Endpoint.AchievementSync, new Form { ["achievement"] = json });
-        call.Send(reply =>
-        {
-            call.ApplyBalance(reply);
-            callback(call.Body);
-        });
+        call.Send(_ => callback(call.Body));
     }
 
     /// <summary>Half a session must never replace the saved one.</summary>

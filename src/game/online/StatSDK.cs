@@ -52,7 +52,7 @@ public sealed class StatSDK : Component
 
     protected override void OnStart()
     {
-        Sdk.Initialize(statAppID, GameDefine.channel.Replace(' ', '_'), "");
+        Sdk.Initialize(statAppID, GameDefine.SdkChannel, "");
         deviceId = Sdk.DeviceId;
     }
 }

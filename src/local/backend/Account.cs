@@ -1,15 +1,14 @@
 namespace Orvane.Local;
 
-/// <summary>One player's account with the local back end.</summary>
+/// <summary>One player's account with the local back end. Of what is secret it keeps only a <see cref="Ledger.Digest"/>.</summary>
 internal sealed class Account
 {
     public required int Uid { get; init; }
 
     public required string Platform { get; init; }
 
-    public required string PlatformOpenId { get; init; }
+    public required string IdentityDigest { get; init; }
 
-    /// <summary>A digest of the session value, which is itself kept only in the game's saved login.</summary>
     public string SessionDigest { get; set; } = "";
 
     public int Gem { get; set; }
@@ -19,7 +18,7 @@ internal sealed class Account
     /// <summary>Unlock times in Unix seconds, by achievement id.</summary>
     public Dictionary<int, long> Achievements { get; init; } = [];
 
-    public List<string> UsedGiftCodes { get; init; } = [];
+    public List<string> UsedGiftDigests { get; init; } = [];
 
     /// <summary>The day that <see cref="Takings"/> counts for.</summary>
     public DateOnly Day { get; set; }

@@ -12,9 +12,11 @@ internal sealed class Ledger
 
     public Account FindOrOpen(string platform, string platformOpenId)
     {
-        var account = Accounts.Find(known => known.Platform == platform && known.PlatformOpenId == platformOpenId);
-        if (account is null)
-            Accounts.Add(account = new Account { Uid = NextUid++, Platform = platform, PlatformOpenId = platformOpenId });
+        var identity = Digest(platformOpenId);
+        if (Accounts.Find(known => known.Platform == platform && known.IdentityDigest == identity) is { } found) return found;
+
+        var account = new Account { Uid = NextUid++, Platform = platform, IdentityDigest = identity };
+        Accounts.Add(account);
         return account;
     }
 
@@ -29,5 +31,6 @@ internal sealed class Ledger
     public Account? FindSession(int uid, string session) =>
         Accounts.Find(account => account.Uid == uid && account.SessionDigest == Digest(session));
 
-    private static string Digest(string session) => Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(session)));
+    /// <summary>Enough to know a secret again, in a file that anyone may read.</summary>
+    public static string Digest(string secret) => Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(secret)));
 }

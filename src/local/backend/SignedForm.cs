@@ -1,3 +1,4 @@
+using System.Collections.Specialized;
 using System.Security.Cryptography;
 using System.Text;
 using System.Web;
@@ -7,7 +8,7 @@ namespace Orvane.Local;
 /// <summary>A posted form as the server reads it. It shares no code with the game's signing, so each checks the other.</summary>
 internal sealed class SignedForm(string urlEncoded)
 {
-    private readonly System.Collections.Specialized.NameValueCollection fields = HttpUtility.ParseQueryString(urlEncoded);
+    private readonly NameValueCollection fields = HttpUtility.ParseQueryString(urlEncoded);
 
     public string Text(string name) => fields[name] ?? throw new Refusal($"缺少参数 {name}");
 

@@ -54,9 +54,9 @@ internal sealed class StoreEndpoints(Stock stock)
         var account = call.Account;
         var code = call.Form.Text("cdkey").Trim().ToUpperInvariant();
         var gift = stock.GiftCodes.GetValueOrDefault(code) ?? throw new Refusal("礼包码无效");
-        if (account.UsedGiftCodes.Contains(code)) throw new Refusal("这个礼包码已经使用过了");
+        if (account.UsedGiftDigests.Contains(Ledger.Digest(code))) throw new Refusal("这个礼包码已经使用过了");
 
-        account.UsedGiftCodes.Add(code);
+        account.UsedGiftDigests.Add(Ledger.Digest(code));
         account.Gem += gift.Gem;
         account.Grant(gift.Privilege);
         return Holdings(account);

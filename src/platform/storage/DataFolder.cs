@@ -15,6 +15,9 @@ public sealed class DataFolder(string path)
     /// <summary>Lets a test fill the disk: a longer file fails after this many bytes.</summary>
     internal int FreeBytes { get; set; } = int.MaxValue;
 
+    /// <summary>Lets a test take the right to delete away, which file modes cannot do for every user and system.</summary>
+    internal bool RefusesDeletes { get; set; }
+
     public string PathOf(string name) => Path.Combine(Root, name);
 
     public bool Exists(string name) => File.Exists(PathOf(name));
@@ -52,6 +55,7 @@ public sealed class DataFolder(string path)
 
     public void Delete(string name)
     {
+        if (RefusesDeletes) throw new IOException($"Access to the path '{name}' is denied.");
         if (Exists(name)) Guarded(() => File.Delete(PathOf(name)));
     }
 

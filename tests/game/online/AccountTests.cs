@@ -112,6 +112,22 @@ public sealed class AccountTests : IDisposable
     }
 
     [Fact]
+    public void What_one_account_has_bought_is_not_credited_to_the_next()
+    {
+        Game.ToTitle().LogIn();
+        backend.Replies["buy"] = """{"code":0,"GEM":70,"privilege":["velk_vip"]}""";
+        var arrive = backend.Delay("buy");
+        SelfSDK.Instance.StoreBuy(101, () => { });
+        Game.Wait(10.5f);
+        Assert.Equal("你已经使用[本地旅人]登录", Try("QQ登录", "确认登录"));
+
+        arrive();
+
+        Assert.Equal(0, Data.GEM);
+        Assert.Empty(Data.privileges);
+    }
+
+    [Fact]
     public void A_refused_deletion_keeps_the_account()
     {
         Game.ToTitle().LogIn().Tap("账号管理");
@@ -134,7 +150,7 @@ public sealed class AccountTests : IDisposable
             {"code":1,"uid":{{Data.uid}},"user":[{"sid":"{{Data.sid}}","access_token":"TOKEN-VALUE","cdkey":"SECRET-CODE"}],
              "openid":"{{Data.openid}}","platform_openid":"{{Data.platform_openid}}","kept":"看得见"}
             """;
-        foreach (var reply in new[] { leaky, leaky[..^1] })
+        foreach (var reply in new[] { leaky, leaky[..^1], leaky.Replace(":1,", ":nul,"), $"no session {Data.sid}" })
         {
             foreach (var call in EveryCall.All)
             {

@@ -116,6 +116,21 @@ public sealed class AdvertTests : IDisposable
         Assert.Equal((5, false), (shown.Count(flag => flag), shown[^1]));
     }
 
+    [Fact]
+    public void The_badges_halo_turns_at_its_speed_without_changing_in_every_frame()
+    {
+        var halo = Game.ToTitle().Engine.Instantiate("Prefabs/UI/PrincessGEM", UIManager.Instance.Root).Child("princessBG");
+        HashSet<float> angles = [];
+        for (var frame = 0; frame < 240; frame++)
+        {
+            Game.Engine.Tick(1f / 120);
+            angles.Add(halo.Rotation);
+        }
+
+        Assert.InRange(halo.Rotation, 29, 30);
+        Assert.InRange(angles.Count, 30, 31);
+    }
+
     private static string Values(PostedForm form, string names) => string.Join(' ', names.Split(' ').Select(name => form[name]));
 
     private sealed class Requester : Component

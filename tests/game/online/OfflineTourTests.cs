@@ -30,6 +30,7 @@ public class OfflineTourTests
         game.Wait(3);
         game.Look("store-packs");
         game.Tap("兑换商品");
+        game.Look("store-goods-on-title");
         game.Tap("180");
         Assert.Equal("100", game.Screen<UIStore>()!.gem_num.Text);
         game.Press(Key.Escape);

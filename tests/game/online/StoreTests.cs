@@ -55,6 +55,48 @@ public sealed class StoreTests : IDisposable
         Assert.True(GameManager.Instance.playerCanMove);
     }
 
+    [Fact]
+    public void A_paid_effect_that_finds_the_player_on_the_title_reaches_the_next_hero_once()
+    {
+        OpenInGame(gems: 80);
+        var (attack, arrive) = (PlayerManager.Instance.ATK, backend.Delay("buy"));
+        Game.Tap(Store.normal_scroll.Content.Children[3].Child("priceButton"), thenWait: 10.5f);
+        Game.Load("MenuScene");
+
+        arrive();
+
+        Game.StartNewGame();
+        Assert.Equal(attack + 2, PlayerManager.Instance.ATK);
+        Game.StartNewGame();
+        Assert.Equal(attack, PlayerManager.Instance.ATK);
+    }
+
+    [Fact]
+    public void No_video_plays_for_a_store_that_has_closed_before_its_limit_was_checked()
+    {
+        Game.ToTitle().LogIn().Tap("商城");
+        var arrive = backend.Delay("check");
+        Game.Tap("每日1次");
+        Game.Press(Key.Escape);
+
+        arrive();
+
+        Assert.Single(backend.To("check"));
+        Assert.False(Game.Sees("激励视频"));
+    }
+
+    [Theory]
+    [InlineData(3, false)]
+    [InlineData(4, true)]
+    public void A_tab_scrolls_from_its_fourth_row_on(int rows, bool scrolls)
+    {
+        var packs = string.Join(',', Enumerable.Repeat("""{"id":1,"price":6,"gem":1}""", rows));
+        List($""" "iap":[{packs}] """);
+        Game.ToTitle().Tap("商城");
+        Store.gem_scroll.Reveal(Store.gem_scroll.Content.Children[^1]);
+        Assert.Equal(scrolls, Store.gem_scroll.Offset > 0);
+    }
+
     [Theory]
     [InlineData(""" "effectType":"HP", """, false)]
     [InlineData(""" "effectType":"hp", """, true)]

@@ -163,6 +163,26 @@ public sealed class WireTests : IDisposable
     }
 
     [Fact]
+    public void What_is_meant_for_this_machine_never_goes_to_the_systems_proxy()
+    {
+        using var proxy = new LoopbackServer();
+        var systemProxy = HttpClient.DefaultProxy;
+        HttpClient.DefaultProxy = new WebProxy(proxy.Url);
+        try
+        {
+            using var game = server.Connect();
+            SelfSDK.Instance.ReportAdFinish("order");
+            game.WaitForReplies();
+        }
+        finally
+        {
+            HttpClient.DefaultProxy = systemProxy;
+        }
+
+        Assert.Equal((1, 0), (server.Requests.Count, proxy.Requests.Count));
+    }
+
+    [Fact]
     public void A_get_appends_its_form_and_hands_over_the_body_even_of_an_error()
     {
         server.Answer = LoopbackServer.Reply(404, "gone");
@@ -215,7 +235,7 @@ public sealed class WireTests : IDisposable
 
         game.Data.Write("private.png", Png(8));
         Assert.Null(Fetch(game, new Uri(game.Data.PathOf("private.png")).AbsoluteUri));
-        Assert.False(game.Data.FolderExists("picCaches"));
+        Assert.Empty(Directory.GetFiles(game.Data.PathOf("picCaches")));
     }
 
     internal static byte[] Png(int side)

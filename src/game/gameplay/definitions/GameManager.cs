@@ -83,6 +83,7 @@ public sealed class GameManager : SceneSingleton<GameManager>
         RepairOldSave();
         AchievementManager.Instance.Init();
         AdSDKManager.Instance.Init();
+        StoreEffects.Instance.ApplyOwed();
     }
 
     private void ReleasePlayer(object? _) => SetPlayerCanMove(true);

@@ -25,7 +25,7 @@ public sealed class InitConfigs : MonoSingletonTemplate<InitConfigs>
             var configs = reply.Node<JsonObject>("configs") ?? throw JsonFields.Missing("configs");
             ApplyConfigs(configs);
             // The answer to a guest's request, overtaken by a login, must not sign that player out again.
-            if (call.IsSameSession) ApplyAccount(call, user);
+            if (call.IsSameSession) ApplyAccount(user);
             callback?.Invoke(configs);
         });
     }
@@ -38,11 +38,11 @@ public sealed class InitConfigs : MonoSingletonTemplate<InitConfigs>
         Data.QQGroup = configs.FindText("QQGroup") ?? Data.QQGroup;
     }
 
-    private static void ApplyAccount(BackendCall call, JsonObject user)
+    private static void ApplyAccount(JsonObject user)
     {
         Data.GEM = 0;
         Data.ResetPrivileges();
-        call.ApplyBalanceAndPrivileges(user);
+        AccountSession.Replace(Holdings.BalanceAndPrivileges, user);
         if (user.Flag("login")) return;
 
         Data.loginName = "";

@@ -1,9 +1,7 @@
-using System.Text.Json.Nodes;
-
 namespace Orvane;
 
 /// <summary>The account panel: who is logged in, and the buttons to log in, log out and delete the account.</summary>
-public sealed class UISDKLogin : Component
+public sealed partial class UISDKLogin : Component
 {
     private readonly List<Button> showButtons = [];
 
@@ -44,48 +42,6 @@ public sealed class UISDKLogin : Component
         showButtons.Clear();
         showButtons.AddRange([QQLoginButton, TaptapLoginButton, AccountManageButton]);
         ShowOnlyListedButtons();
-    }
-
-    public void OnQQLoginClick()
-    {
-        SocialLoginManager.Instance.socialSdkConsent.SubmitPolicyGrant(true);
-        SocialLoginManager.Instance.AuthGetUserInfo(SocialPlatform.QQ, this, nameof(QQLoginCallback));
-    }
-
-    public void QQLoginCallback(LoginResult data)
-    {
-        Log.Info($"[QQLoginCallback] Code: {data.code}");
-        if (data.code == LoginResult.Success) LogIn("QQ", data, "");
-        else RefreshLoginStatus("登录失败");
-    }
-
-    public void OnTaptapLoginClick() => SDKAdapter.Instance.Login(login =>
-    {
-        if (login.success) LogIn(login.platform, login.openid, login.unionid, login.nickname, login.avatar, "");
-        else RefreshLoginStatus(login.retMsg);
-    });
-
-    /// <param name="callback">When given, takes the authorisation code in place of a login.</param>
-    public void AppleLoginCallback(LoginResult data, Action<string>? callback)
-    {
-        Log.Info($"[AppleLoginCallback] Code: {data.code}");
-        var extra = new JsonObject
-        {
-            ["authorizationCode"] = data["authorizationCode"],
-            ["identityToken"] = data["identityToken"],
-        };
-        if (data.code != LoginResult.Success) RefreshLoginStatus("登录失败");
-        else if (callback is not null) callback(data["authorizationCode"]);
-        else LogIn("Apple", data, extra.ToJsonString());
-    }
-
-    // The buttons of these two are never shown.
-    public void OnWechatLoginButton()
-    {
-    }
-
-    public void OnAppleLoginEditorClick()
-    {
     }
 
     public void OnAccountManageClick() => AccountManage.Active = true;
@@ -153,12 +109,6 @@ public sealed class UISDKLogin : Component
     {
         foreach (var child in LoginButtons.Children) child.Active = showButtons.Exists(button => button.Object == child);
     }
-
-    private void LogIn(string platform, LoginResult data, string extra) =>
-        LogIn(platform, data["openID"], data["unionID"], data["userName"], data["userIcon"], extra);
-
-    private void LogIn(string platform, string openId, string unionId, string name, string icon, string extra) =>
-        SelfSDK.Instance.Login(platform, openId, unionId, name, icon, extra, RefreshLoginStatus);
 
     private static void IgnoreFailure(Action platformLogout)
     {

@@ -39,7 +39,7 @@ public sealed partial class AdSDKManager : MonoSingletonTemplate<AdSDKManager>
 
         Sdk.SetDebugLogging(false);
         Sdk.Initialize(APPID, APPKEY);
-        Sdk.SetChannel(GameDefine.channel.Replace(' ', '_'));
+        Sdk.SetChannel(GameDefine.SdkChannel);
         callbackListener ??= AdCallbackListener.Subscribe(Sdk);
         Preload();
         isInited = true;

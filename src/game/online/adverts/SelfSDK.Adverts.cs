@@ -41,13 +41,7 @@ public sealed partial class SelfSDK
         });
     }
 
-    public void StoreADFreeGEMGet(int GEM_num, string order_id, Action<string> callback)
-    {
-        var call = new BackendCall(this, Endpoint.FreeGemGet, new() { ["GEM_num"] = GEM_num, ["order_id"] = order_id });
-        call.Send(reply =>
-        {
-            call.ApplyBalance(reply);
-            callback(reply.Text("msg"));
-        });
-    }
+    public void StoreADFreeGEMGet(int GEM_num, string order_id, Action<string> callback) =>
+        new BackendCall(this, Endpoint.FreeGemGet, new() { ["GEM_num"] = GEM_num, ["order_id"] = order_id })
+            .Send(reply => callback(reply.Text("msg")));
 }

@@ -9,6 +9,7 @@ public sealed class UIPrincessGEM : Component
     private Button getButton = null!;
     private SceneObject bgImage = null!;
     private Label gemText = null!;
+    private float haloAngle;
 
     private static GlobalData Data => GlobalData.Instance;
 
@@ -41,8 +42,13 @@ public sealed class UIPrincessGEM : Component
 
     protected override void OnStart() => Refresh();
 
-    // The badge is up for most of the game: turning in every frame would repaint the whole window 120 times a second.
-    protected override void OnUpdate() => bgImage.Rotation = (float)(Math.Floor(Engine.Time * 5) / 5 * rotateSpeed % 360);
+    protected override void OnUpdate()
+    {
+        haloAngle = (haloAngle + rotateSpeed * Engine.DeltaTime) % 360;
+        // The badge is up for most of the game, and each new angle repaints the window. A whole degree moves the tips of
+        // the rays by about one pixel, so finer steps would cost eight times as much and look no smoother.
+        bgImage.Rotation = MathF.Floor(haloAngle);
+    }
 
     protected override void OnDestroy() => EventManager.Instance.RemoveEventListener(GameEvent.OnStoreAdFreeGEM, Refresh);
 }

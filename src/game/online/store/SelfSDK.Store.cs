@@ -30,23 +30,9 @@ public sealed partial class SelfSDK
         new BackendCall(this, Endpoint.StoreCheck, new() { ["store_id"] = store_id })
             .Send(reply => callback(reply.Flag("canShow"), reply.Text("msg")));
 
-    public void StoreADShow(int store_id, Action callback)
-    {
-        var call = new BackendCall(this, Endpoint.StoreAdShow, new() { ["store_id"] = store_id });
-        call.Send(reply =>
-        {
-            call.ApplyBalance(reply);
-            callback();
-        });
-    }
+    public void StoreADShow(int store_id, Action callback) =>
+        Trade(Endpoint.StoreAdShow, new() { ["store_id"] = store_id }, callback);
 
-    private void Trade(Endpoint endpoint, Form form, Action callback)
-    {
-        var call = new BackendCall(this, endpoint, form);
-        call.Send(reply =>
-        {
-            call.ApplyBalanceAndPrivileges(reply);
-            callback();
-        });
-    }
+    private void Trade(Endpoint endpoint, Form form, Action callback) =>
+        new BackendCall(this, endpoint, form).Send(_ => callback());
 }

@@ -5,32 +5,10 @@ public sealed partial class UIStore
     private const int ShortestGiftCode = 5;
     private const int LongestGiftCode = 14;
 
-    private static readonly OrderedDictionary<string, (string Name, Action<int> Apply)> support_effect_type = new()
-    {
-        ["GOLD"] = ("金币", amount => PlayerManager.Instance.AddGold(amount)),
-        ["HP"] = ("生命", amount => PlayerManager.Instance.AddHP(amount)),
-        ["ATK"] = ("攻击", amount => PlayerManager.Instance.AddATK(amount)),
-        ["DEF"] = ("防御", amount => PlayerManager.Instance.AddDEF(amount)),
-        ["KEY1"] = ("黄钥匙", amount => BagManager.Instance.Increase(ItemId.YellowKey, amount)),
-        ["KEY2"] = ("蓝钥匙", amount => BagManager.Instance.Increase(ItemId.BlueKey, amount)),
-        ["KEY3"] = ("红钥匙", amount => BagManager.Instance.Increase(ItemId.RedKey, amount)),
-    };
-
     /// <summary>The advert good whose video is showing.</summary>
     private int cur_store_id;
 
-    public void StoreEffect(string effectType, int effectNum)
-    {
-        if (!CanApply(effectType))
-        {
-            Log.Warning($"[UIStore] The effect {effectType} cannot be applied here");
-            return;
-        }
-
-        var (name, apply) = support_effect_type[effectType];
-        apply(effectNum);
-        Notice.Tip($"{name} +{effectNum}");
-    }
+    public void StoreEffect(string effectType, int effectNum) => StoreEffects.Instance.Grant(effectType, effectNum);
 
     public void StoreADCallback(bool isRewarded)
     {
@@ -48,14 +26,10 @@ public sealed partial class UIStore
         else UIManager.Instance.InputBox("", OnCdKeyInputBoxCallback);
     }
 
-    /// <summary>An effect needs a hero to take it, and the title has none.</summary>
-    private static bool CanApply(string? effectType) =>
-        effectType is not null && support_effect_type.ContainsKey(effectType) && PlayerManager.Current is not null;
-
     private void StoreBuy(GEM_STORE_STRUCT item)
     {
         if (item.price < 0) StoreAD(item.store_id, item.limit);
-        else if (item.effectType != "" && !CanApply(item.effectType)) Notice.Tip("当前版本，不支持购买该商品");
+        else if (item.effectType != "" && !StoreEffects.CanApply(item.effectType)) Notice.Tip("当前版本，不支持购买该商品");
         else SelfSDK.Instance.StoreBuy(item.store_id, () => Deliver(item));
     }
 
@@ -82,8 +56,8 @@ public sealed partial class UIStore
 
         SelfSDK.Instance.StoreCheck(store_id, (canShow, msg) =>
         {
-            // A video for a store that has closed meanwhile would earn nothing.
             if (!canShow) Notice.Tip(msg);
+            // A video for a store that has closed meanwhile would earn nothing.
             else if (IsAlive && !IsClosing) StoreADShow(store_id);
         });
     }

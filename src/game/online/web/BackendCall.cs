@@ -6,6 +6,8 @@ namespace Orvane;
 /// <summary>One call to the back end: who is calling, the busy overlay, the log line and the reply's envelope.</summary>
 internal sealed class BackendCall(Component owner, Endpoint endpoint, Form form)
 {
+    public const string UnexplainedFailure = "系统异常，请联系管理员";
+
     private const float OverlayTimeout = 10;
 
     private readonly (int Uid, string Sid) sentBy = (Data.uid, Data.sid);
@@ -42,17 +44,6 @@ internal sealed class BackendCall(Component owner, Endpoint endpoint, Form form)
             HttpHelper.DownloadHanlderType.kHttpTEXT);
     }
 
-    public void ApplyBalance(JsonObject reply)
-    {
-        if (reply.Find<int>("GEM") is { } balance && IsSameSession) Data.GEM = balance;
-    }
-
-    public void ApplyBalanceAndPrivileges(JsonObject reply)
-    {
-        ApplyBalance(reply);
-        if (reply.Node<JsonArray>("privilege") is { } privileges && IsSameSession) Data.SetPrivileges(privileges);
-    }
-
     private void Receive(string body, Action<JsonObject>? accepted)
     {
         Body = body;
@@ -71,8 +62,14 @@ internal sealed class BackendCall(Component owner, Endpoint endpoint, Form form)
         try
         {
             var reply = JsonFields.ParseObject(Body);
-            if (reply.Int("code") == 0) accepted(reply);
-            else OnRefused?.Invoke(reply.FindText("msg") is { Length: > 0 } message ? message : "系统异常，请联系管理员");
+            if (reply.Int("code") != 0)
+            {
+                OnRefused?.Invoke(reply.Text("msg") is { Length: > 0 } message ? message : UnexplainedFailure);
+                return;
+            }
+
+            if (IsSameSession) AccountSession.Replace(endpoint.Replaces, reply);
+            accepted(reply);
         }
         catch (JsonException error)
         {

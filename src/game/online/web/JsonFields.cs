@@ -8,20 +8,8 @@ internal static class JsonFields
 {
     private const int MaxTextLength = 8000;
 
-    public static JsonObject ParseObject(string text)
-    {
-        try
-        {
-            var node = JsonNode.Parse(text, null, new JsonDocumentOptions { AllowDuplicateProperties = false });
-            // Texts are decoded lazily; writing them out finds a broken one now, not halfway through applying the reply.
-            node?.ToJsonString();
-            return node as JsonObject ?? throw new JsonException("The reply is no object.");
-        }
-        catch (InvalidOperationException error)
-        {
-            throw new JsonException("The reply holds a broken text.", error);
-        }
-    }
+    public static JsonObject ParseObject(string text) =>
+        Parse(text) as JsonObject ?? throw new JsonException("The reply is no JSON object.");
 
     public static int Int(this JsonObject json, string key) => json.Find<int>(key) ?? throw Missing(key);
 
@@ -53,4 +41,20 @@ internal static class JsonFields
     public static JsonException Missing(string key) => new($"\"{key}\" is missing.");
 
     public static JsonException WrongKind(string key) => new($"\"{key}\" holds the wrong kind of value.");
+
+    private static JsonNode? Parse(string text)
+    {
+        try
+        {
+            var node = JsonNode.Parse(text, null, new JsonDocumentOptions { AllowDuplicateProperties = false });
+            // Texts are decoded lazily; writing them out finds a broken one now, not halfway through applying the reply.
+            node?.ToJsonString();
+            return node;
+        }
+        catch (Exception error) when (error is JsonException or InvalidOperationException)
+        {
+            // The parser's own message quotes the reply, secrets and all, and must not reach the log.
+            return null;
+        }
+    }
 }

@@ -3,17 +3,17 @@ namespace Orvane;
 /// <summary>The file in which the picture at one address is kept for good. It is read and written off the main thread.</summary>
 internal sealed class PictureCache(Engine engine, string url, string imageType)
 {
-    private const string CachePath = "picCaches";
+    private const string Folder = "picCaches";
 
     private readonly DataFolder files = engine.Services.Get<DataFolder>();
     private readonly IPictureCodec codec = engine.Services.Get<IPictureCodec>();
-    private readonly string filename = $"{CachePath}/{Utils.MD5Encrypt(url)}.{imageType}";
 
     /// <summary>A file that cannot be read or decoded counts as absent, so its picture is fetched again.</summary>
     public SpriteSheet? Read()
     {
         try
         {
+            var filename = GetCacheFilename();
             return files.Exists(filename) ? codec.Decode(url, files.Read(filename)) : null;
         }
         catch (IOException)
@@ -30,11 +30,19 @@ internal sealed class PictureCache(Engine engine, string url, string imageType)
         return picture;
     }
 
+    private string GetCacheFilename() => $"{GetCachePath()}/{Utils.MD5Encrypt(url)}.{imageType}";
+
+    private string GetCachePath()
+    {
+        files.CreateFolder(Folder);
+        return Folder;
+    }
+
     private void CacheImage(SpriteSheet texture)
     {
         try
         {
-            if (codec.Encode(texture, imageType) is { Length: > 0 } bytes) files.Write(filename, bytes);
+            if (codec.Encode(texture, imageType) is { Length: > 0 } bytes) files.Write(GetCacheFilename(), bytes);
         }
         catch (IOException error)
         {

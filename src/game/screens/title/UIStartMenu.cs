@@ -1,9 +1,7 @@
-using System.Text.Json.Nodes;
-
 namespace Orvane;
 
 /// <summary>The title panel. It starts the online layer, and lets the player in once the real-name check has passed.</summary>
-public sealed class UIStartMenu : Component
+public sealed partial class UIStartMenu : Component
 {
     public Button ResumeButton = null!;
     public Button PlayButton = null!;
@@ -53,7 +51,7 @@ public sealed class UIStartMenu : Component
 
     public void OnSettingsClick() => Screens.Open<UISetting>("Settings").SetCloseCallback(() => { });
 
-    public void OnRecClick() => Screens.Open("RecGames");
+    public void OnRecClick() => Screens.Open<UIRecGames>("RecGames").SetCloseCallback(() => { });
 
     public void OnStoreClick() => Screens.Open<UIStore>("Store").stage = UIStore.TitleStage;
 
@@ -71,41 +69,6 @@ public sealed class UIStartMenu : Component
     /// <summary>There is no ranking yet; its button stays hidden.</summary>
     public void OnRankClick()
     {
-    }
-
-    public void ConfigInitCallback(JsonObject configs)
-    {
-        // A slow reply finds the player in the game, or on a newer title that has asked for itself.
-        if (!IsAlive) return;
-
-        ShowNotice(configs);
-        AntiAddiction();
-        EventManager.Instance.TriggerEvent(GameEvent.OnInitConfig);
-        if (configs.Node<JsonArray>("rec") is { } rec) ShowRecGamesIcon(rec);
-    }
-
-    public void AntiAddiction()
-    {
-        if (SelfSDK.Instance.InitAntiAddiction(Hide, Show, ShowVerified))
-            SelfSDK.Instance.ShowAntiAddiction(Utils.MD5Encrypt(Engine.Device.UniqueId + Engine.Settings.Identifier));
-    }
-
-    public void RefreshQQGroup() => Object.Find<Label>("Panel/qq")?.Text = $"VelkorQQ群：{GlobalData.Instance.QQGroup}";
-
-    public void ShowRecGamesIcon(JsonArray rec)
-    {
-        if (rec is not [JsonObject game, ..]) return;
-
-        var (name, icon, url) = (game.Text("name"), game.Text("icon"), game.Text("url"));
-        var button = Screens.Open("RecGamesIcon", Screens.Object).Get<Button>("GameBtn");
-        button.Object.Get<Label>("title").Text = name;
-        button.OnClick = () => Notice.OpenLink(url);
-
-        var image = button.Object.Get<Image>("icon");
-        image.Object.Active = false;
-        HttpHelper.GetTexture(this, icon, ShowPicture, "png");
-
-        void ShowPicture(SpriteSheet? picture) => (image.Sprite, image.Object.Active) = (picture?.Frames[0], picture is not null);
     }
 
     protected override void OnCreate()
@@ -146,28 +109,7 @@ public sealed class UIStartMenu : Component
         return false;
     }
 
-    private static void ShowNotice(JsonObject configs)
-    {
-        if (configs.FindText("updateTips") is { } update)
-        {
-            if (update.Length > 0) Screens.Alert(update, LinkOf("updateUrl"), autoClose: false);
-        }
-        else if (configs.Text("tips") is { Length: > 0 } tips)
-        {
-            Screens.Confirm(tips, LinkOf("tipsUrl"));
-        }
-
-        Action? LinkOf(string key) => configs.Text(key) is { Length: > 0 } url ? () => Notice.OpenLink(url) : null;
-    }
-
     private void Show() => Object.Active = true;
 
     private void Hide() => Object.Active = false;
-
-    private void ShowVerified()
-    {
-        if (Object.Find<Label>("Panel/antiAddition") is not { } status) return;
-        status.Text = $"当前{(SDKAdapter.Instance.hasLogin ? "账号" : "设备")}已经通过实名认证";
-        status.Object.Active = true;
-    }
 }

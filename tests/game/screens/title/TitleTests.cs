@@ -30,6 +30,20 @@ public sealed class TitleTests : IDisposable
             ["[Stat] Event: classicMode", "[Stat] Event: easyMode"], Game.Log.Lines.Where(line => line.StartsWith("[Stat]")));
     }
 
+    [Fact]
+    public void No_new_game_begins_while_the_old_one_cannot_be_deleted()
+    {
+        Game.StartNewGame().ReadDialogue();
+        SaveManager.Instance.SaveFile(SaveManager.QuickSlot);
+        Game.Load("MenuScene").Tap("重新开始游戏");
+        Game.Data.RefusesDeletes = true;
+
+        Game.Tap("简单模式");
+
+        Assert.Equal("删除存档失败，请检查写入权限", Game.Tips[^1]);
+        Assert.Null(GameManager.Current);
+    }
+
     [Theory]
     [InlineData(""" "updateTips":"请更新","updateUrl":"https://a.example/","tips":"公告" """, "请更新", "https://a.example/", true)]
     [InlineData(""" "tips":"公告","tipsUrl":"http://b.example/" """, "公告", "http://b.example/", false)]
