@@ -1,6 +1,6 @@
 namespace Orvane.Local;
 
-/// <summary>One player's account with the local back end. Of what is secret it keeps only a <see cref="Ledger.Digest"/>.</summary>
+/// <summary>One player's account with the local back end. Of a secret it keeps only the digest.</summary>
 internal sealed class Account
 {
     public required int Uid { get; init; }

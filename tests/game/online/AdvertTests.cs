@@ -127,7 +127,7 @@ public sealed class AdvertTests : IDisposable
             angles.Add(halo.Rotation);
         }
 
-        Assert.InRange(halo.Rotation, 29, 30);
+        Assert.InRange(angles.Max() - angles.Min(), 29, 30);
         Assert.InRange(angles.Count, 30, 31);
     }
 

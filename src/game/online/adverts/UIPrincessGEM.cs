@@ -9,7 +9,6 @@ public sealed class UIPrincessGEM : Component
     private Button getButton = null!;
     private SceneObject bgImage = null!;
     private Label gemText = null!;
-    private float haloAngle;
 
     private static GlobalData Data => GlobalData.Instance;
 
@@ -42,13 +41,9 @@ public sealed class UIPrincessGEM : Component
 
     protected override void OnStart() => Refresh();
 
-    protected override void OnUpdate()
-    {
-        haloAngle = (haloAngle + rotateSpeed * Engine.DeltaTime) % 360;
-        // The badge is up for most of the game, and each new angle repaints the window. A whole degree moves the tips of
-        // the rays by about one pixel, so finer steps would cost eight times as much and look no smoother.
-        bgImage.Rotation = MathF.Floor(haloAngle);
-    }
+    // The badge is up for most of the game, and each new angle repaints the window. A whole degree moves the tips of the rays
+    // by about a pixel, so finer steps would look no smoother. On the engine's time, the floor's animation shares these paints.
+    protected override void OnUpdate() => bgImage.Rotation = (float)(Math.Floor(Engine.Time * rotateSpeed) % 360);
 
     protected override void OnDestroy() => EventManager.Instance.RemoveEventListener(GameEvent.OnStoreAdFreeGEM, Refresh);
 }

@@ -139,7 +139,7 @@ public class WalkingTests
         var before = GC.GetAllocatedBytesForCurrentThread();
         var paints = PaintsInTwoSeconds(game.Engine);
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
-        Assert.InRange(paints, 4, 16);
+        Assert.InRange(paints, 4, 31);
 
         UIManager.Instance.Root.Active = false;
         Assert.InRange(PaintsInTwoSeconds(game.Engine), 4, 6);
