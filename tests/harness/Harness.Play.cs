@@ -9,6 +9,9 @@ internal sealed partial class Harness
     /// <summary>No screen is open, the hero may move and the pad is there.</summary>
     public bool IsFreeToPlay => !Engine.Ui.IsModal && GameManager.Instance.playerCanMove && Screen<UIController>() is not null;
 
+    /// <summary>The screens, boxes and dialogue that lie over the HUD or the title, from back to front.</summary>
+    public IEnumerable<Canvas> OpenScreens => Engine.Ui.Canvases.Where(canvas => canvas is { Modal: true, IsRunning: true });
+
     /// <summary>Opens a screen by its template's name, and waits until it stands.</summary>
     public void Open(string screen)
     {

@@ -102,7 +102,7 @@ internal sealed partial class Harness
         Settle();
     }
 
-    private static bool IsFloorBusy() => BattleManager.Instance.IsFighting || MapManager.Instance.curMap!.Tree()
+    public static bool IsFloorBusy() => BattleManager.Instance.IsFighting || MapManager.Instance.curMap!.Tree()
         .SelectMany(node => node.Components)
         .Any(part => part is IUnderWay { IsUnderWay: true } or MoveableObject { state: MoveableObjectState.FollowingPath });
 

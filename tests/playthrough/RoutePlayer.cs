@@ -15,7 +15,10 @@ internal sealed class RoutePlayer(Harness game)
 
     private static HeroFigures Figures => new() { Level = Hero.LEVEL, HP = Hero.HP, ATK = Hero.GetATK(), DEF = Hero.GetDEF() };
 
-    public void Play(string name, string difficulty)
+    public void Play(string name, string difficulty) => Assert.NotEmpty(PlayByLegs(name, difficulty).ToList());
+
+    /// <summary>Plays as far as it is enumerated, and pauses on arriving at each floor.</summary>
+    public IEnumerable<Leg> PlayByLegs(string name, string difficulty)
     {
         game.StartNewGame(difficulty);
         CountFights();
@@ -26,6 +29,7 @@ internal sealed class RoutePlayer(Harness game)
                 (MapManager.Instance.curFloor, Figures.HP) == (leg.Floor, leg.HP),
                 $"Leg {index + 1} of {name} starts on {leg.Floor} with {leg.HP} HP, but the hero is on {MapManager.Instance.curFloor} "
                 + $"at {game.Hero.grid} with {Figures.HP}. Last tips: {string.Join(" | ", game.Tips.TakeLast(3))}");
+            yield return leg;
             Ledger.Enter(leg.Floor, Figures);
             if (ReloadsOnEveryFloor) Reload();
             foreach (var step in leg.Steps.SelectMany(step => Enumerable.Repeat(step, step.Times))) Take(step);

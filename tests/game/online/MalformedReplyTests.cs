@@ -28,7 +28,7 @@ public class MalformedReplyTests
     [Fact]
     public void No_reply_crashes_the_game_spoils_the_saved_login_or_keeps_the_hero_locked()
     {
-        var count = int.Parse(Environment.GetEnvironmentVariable("MALFORMED_REPLIES") ?? "400");
+        var count = TestSize.Of("MALFORMED_REPLIES", 400);
         var (random, backend) = (new Random(5), new ScriptedBackend());
         using var game = backend.Game;
         for (var round = 0; round < count; round++)

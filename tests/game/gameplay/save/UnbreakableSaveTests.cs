@@ -13,7 +13,7 @@ public sealed class UnbreakableSaveTests : IDisposable
     [Fact]
     public void A_kill_at_any_moment_leaves_every_file_old_or_new()
     {
-        for (var kill = Size("SAVE_KILLS", 3); kill > 0; kill--)
+        for (var kill = TestSize.Of("SAVE_KILLS", 3); kill > 0; kill--)
         {
             var (folder, lastFinished) = KillSaverAfter(TimeSpan.FromMilliseconds(random.NextDouble() * 50));
 
@@ -31,7 +31,7 @@ public sealed class UnbreakableSaveTests : IDisposable
         WriteAll(stamp: 1);
         var before = Bytes();
 
-        for (var attempt = Size("SAVE_REFUSALS", 40); attempt > 0; attempt--)
+        for (var attempt = TestSize.Of("SAVE_REFUSALS", 40); attempt > 0; attempt--)
         {
             var file = Pick();
             var isFull = random.Next(2) == 0;
@@ -58,7 +58,7 @@ public sealed class UnbreakableSaveTests : IDisposable
         WriteAll(stamp: 1);
         var good = Bytes();
 
-        for (var attempt = Size("SAVE_DAMAGES", 150); attempt > 0; attempt--)
+        for (var attempt = TestSize.Of("SAVE_DAMAGES", 150); attempt > 0; attempt--)
         {
             var victim = Pick();
             var damaged = Damage(good[victim.Name]);
@@ -75,9 +75,6 @@ public sealed class UnbreakableSaveTests : IDisposable
             Assert.Equal(good, Bytes());
         }
     }
-
-    private static int Size(string variable, int byDefault) =>
-        int.TryParse(Environment.GetEnvironmentVariable(variable), out var size) ? size : byDefault;
 
     private static void WriteAll(int stamp) => Assert.All(StampedFile.All, file => Assert.True(file.Write(stamp)));
 
