@@ -224,10 +224,11 @@ option 再等等
 end
 
 == LeaveTower
-call SetBaseHP
-call ClearItem 10028
 公主: 等等，你以前飞过吗？
 勇者: 送过航空件。
 公主: 那不算——呀啊啊啊！
 call FlyTo HG1 5 5
+# Only now: the flight autosaves on the balcony, and whoever goes back to that save has not left yet.
+call SetBaseHP
+call ClearItem 10028
 旁白: 风之翼掠过烧断的吊桥，\n把两个人扔进了王城外的草垛里。

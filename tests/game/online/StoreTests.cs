@@ -97,6 +97,22 @@ public sealed class StoreTests : IDisposable
         Assert.Equal(scrolls, Store.gem_scroll.Offset > 0);
     }
 
+    [Fact]
+    public void Paid_hit_points_that_arrive_in_a_fight_outlast_it()
+    {
+        OpenInGame(gems: 80);
+        var arrive = backend.Delay("buy");
+        Game.Tap(Store.normal_scroll.Content.Children[2].Child("priceButton"), thenWait: 10.5f);
+        Game.Press(Key.Escape);
+        var (life, monster) = (PlayerManager.Instance.HP, MapManager.Instance.GetAllMonsters()[0]);
+        monster.Battle(new BattleResultStruct { cost = 30 });
+
+        arrive();
+        Game.Settle();
+
+        Assert.Equal(life - 30 + 500, PlayerManager.Instance.HP);
+    }
+
     [Theory]
     [InlineData(""" "effectType":"HP", """, false)]
     [InlineData(""" "effectType":"hp", """, true)]

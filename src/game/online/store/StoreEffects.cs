@@ -35,6 +35,8 @@ internal sealed class StoreEffects : SingletonTemplate<StoreEffects>
     {
         while (owed.TryDequeue(out var effect))
         {
+            // A late reply can find him in a fight, whose result sets the hit points outright.
+            BattleManager.Instance.Settle();
             var (name, apply) = support_effect_type[effect.Type];
             apply(effect.Amount);
             Notice.Tip($"{name} +{effect.Amount}");

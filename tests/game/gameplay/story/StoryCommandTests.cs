@@ -7,6 +7,25 @@ public class StoryCommandTests
 
     private static MapManager Map => MapManager.Instance;
 
+    [Fact]
+    public void The_save_written_on_leaving_the_tower_still_holds_the_holy_water()
+    {
+        using var game = new Harness().Load("MainScene");
+        game.ReadDialogue();
+        BagManager.Instance.Increase(ItemId.HolyWater, 1);
+        game.Play("LeaveTower");
+        game.ReadDialogue();
+        Assert.Equal(("HG1", 0, 1), HolyWater());
+
+        game.Restart().Load("MainScene");
+        Assert.Equal(("ZT1", 1, 0), HolyWater());
+
+        static (string Floor, int Held, int Scored) HolyWater() => (
+            Map.curFloor,
+            BagManager.Instance.GetItem(ItemId.HolyWater),
+            FlowchartManager.flowChat.GetInteger(StoryKey.ClearHolyWater));
+    }
+
     [Theory]
     [InlineData("", "GetPlayerAttribute(LEVEL) == 1 and GetPlayerAttribute(HP) == -1")]
     [InlineData("call AddGold 9", "not SubGold(10) and SubGold(9) and not SubGold(1)")]

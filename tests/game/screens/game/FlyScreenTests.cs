@@ -99,6 +99,24 @@ public sealed class FlyScreenTests : IDisposable
         Assert.True(game.IsFreeToPlay);
     }
 
+    [Fact]
+    public void A_fight_begun_in_the_frame_before_it_opens_is_not_flown_away_from()
+    {
+        MapManager.Instance.NewEntity(EntityKind.Monster, "20001", Utils.GridToXY(new(1, 0)));
+        game.Settle();
+        Map.floorReached["ZT3"] = true;
+
+        BagManager.Instance.UseItem(ItemId.Flyer, force: true);
+        Map.GetAllMonsters()[0].OnCollided();
+        game.Wait(0.3f);
+        game.Tap("ZT3", thenWait: 0);
+        game.Tap("ZT3");
+        Assert.Equal("ZT1", Map.curFloor);
+
+        game.Tap("ZT3");
+        Assert.Equal("ZT3", Map.curFloor);
+    }
+
     private Button Floor(string id) => game.Control(id).Get<Button>();
 
     private void Open(string reached = "ZT1")

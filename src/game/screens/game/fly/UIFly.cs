@@ -134,6 +134,9 @@ public sealed class UIFly : UIScreen
 
     private void Fly(string floorName)
     {
+        // A held key can begin a fight in the frame before this screen opens. What follows it belongs on this floor.
+        if (BattleManager.Instance.IsFighting) return;
+
         var floor = GameDefine.mapData[floorName];
         if (floor.Group != Map.GetMapGroup())
         {
