@@ -12,7 +12,7 @@ internal sealed class Coverage
 
     public int CountOf(string what) => counts.GetValueOrDefault(what);
 
-    public void See(string kind, string name) => seen[(kind, name)] = true;
+    public void See(string kind, string name) => seen.TryAdd((kind, name), true);
 
     public override string ToString() => string.Join('\n',
     [

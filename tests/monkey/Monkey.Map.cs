@@ -6,7 +6,7 @@ internal sealed partial class Monkey
     private static readonly Cell[] Steps = [new(0, 1), new(1, 0), new(0, -1), new(-1, 0)];
 
     private static bool IsAtRest => GameManager.Current is null
-        || (GameManager.Instance.playerCanMove && PlayerManager.Instance.GetPlayer()?.moveableObj.GetSession() is null && !Harness.IsFloorBusy());
+        || (GameManager.Instance.playerCanMove && !Harness.IsFloorBusy());
 
     private void Explore()
     {
@@ -46,7 +46,8 @@ internal sealed partial class Monkey
         HashSet<Cell> seen = [game.Hero.grid];
         for (var open = new Queue<Cell>(seen); open.TryDequeue(out var from);)
         {
-            foreach (var tile in Steps.Select(step => from + step).Where(seen.Add).Select(map.tilemapManager!.GetTile).OfType<GameTile>())
+            var neighbours = Steps.Select(step => from + step).Where(seen.Add);
+            foreach (var tile in neighbours.Select(map.tilemapManager!.GetTile).OfType<GameTile>())
             {
                 if (tile.Entity is null or { Tag: MapTag.Trigger }) open.Enqueue(tile.index);
                 var isStale = tile.Entity?.Find<Stair>() is { } stair && map.floorReached.ContainsKey(stair.toFloor);

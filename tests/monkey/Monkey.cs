@@ -10,7 +10,7 @@ internal sealed partial class Monkey(Harness game, Random random, Action frame)
     private static readonly float[] Pauses = [0, 0, 0, 0.01f, 0.02f, 0.05f, 0.1f, 0.2f, 0.3f, 0.3f, 0.6f];
 
     private static readonly string[] Words =
-        ["ORVANE2026", "存档", " ", "<color=red>", "</b><size=999>", "{0}", "../../x", "😀👨‍👩‍👧", "\n\t\0", "&a=%", new('长', 60)];
+        ["ORVANE2026", "存档", " ", "<color=red>", "</b><size=999>", "{0}", "../../x", "😀e\u0301", "\n\t\0", "&a=%", new('长', 60)];
 
     private Key heldKey;
     private Vector2 pointer;
@@ -195,7 +195,8 @@ internal sealed partial class Monkey(Harness game, Random random, Action frame)
     }
 
     // The window is letterboxed, so the pointer can be beside the design screen.
-    private Vector2 AnyPoint() => new(random.Next(-50, GameDefine.screenWidth + 50), random.Next(-50, GameDefine.screenHeight + 50));
+    private Vector2 AnyPoint() =>
+        new(random.Next(-50, GameDefine.screenWidth + 50), random.Next(-50, GameDefine.screenHeight + 50));
 
     private void Frames(int count)
     {

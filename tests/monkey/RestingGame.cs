@@ -22,13 +22,15 @@ internal static class RestingGame
     /// <summary>All that a save must bring back.</summary>
     public static List<string> Describe()
     {
-        var story = FlowchartManager.flowChat.Variables;
+        var (story, skills) = (FlowchartManager.flowChat.Variables, SkillManager.Instance);
+        // Loading gives the critical strike to a hero who has passed it by.
+        var items = BagManager.Instance.items.Where(item => item is { Value: > 0, Key: not ItemId.CritSkill });
         return
         [
             $"{Map.curFloor} {Hero.GetPlayer()!.grid} {GameManager.DIFFICULT}",
             .. Hero.GetAttr().Select(attribute => $"{attribute}"),
-            .. SkillManager.Instance.GetAllSkillsStatus().Select(skill => $"{skill} {SkillManager.Instance.ChosenSkillOf(skill.Key)}"),
-            .. BagManager.Instance.items.Where(item => item is { Value: > 0, Key: not ItemId.CritSkill }).Select(item => $"{item}"),
+            .. skills.GetAllSkillsStatus().Select(skill => $"{skill} {skills.ChosenSkillOf(skill.Key)}"),
+            .. items.Select(item => $"{item}"),
             .. story.Public.Select(variable => $"{variable.Name} {story[variable]}"),
             .. Objects.Where(node => node.Active).Select(node => $"{node.Name} {Utils.XYtoGrid(node.Position)}"),
         ];
@@ -36,24 +38,28 @@ internal static class RestingGame
 
     private static void CheckParty(Player hero)
     {
-        Assert.True(Vector2.Distance(hero.Object.Position, Utils.GridToXY(hero.grid)) < 0.01f, "The hero rests between two cells.");
-        var tile = Map.tilemapManager!.GetTile(hero.grid);
-        Assert.True(tile is { Entity: null or { Tag: MapTag.Stair or MapTag.Trigger } }, $"The hero rests in {tile?.Entity?.Name ?? "a wall"}.");
+        var (position, tile) = (hero.Object.Position, Map.tilemapManager!.GetTile(hero.grid));
+        Assert.True(Vector2.Distance(position, Utils.GridToXY(hero.grid)) < 0.01f, "The hero rests between two cells.");
+        Assert.True(tile is not null, "The hero rests in a wall.");
+        Assert.True(tile.Entity is null or { Tag: MapTag.Stair or MapTag.Trigger }, $"The hero rests on {tile.Entity}.");
 
         var princesses = Map.curMap!.Children.Where(child => child.Tag == MapTag.TeamMate).ToList();
-        Assert.Equal(FlowchartManager.flowChat.GetBoolean("PrincessFollow") ? 1 : 0, princesses.Count);
+        Assert.Equal(FlowchartManager.flowChat.GetBoolean(StoryKey.PrincessFollow) ? 1 : 0, princesses.Count);
         if (princesses is not [var princess]) return;
         Assert.True(Hero.PRINCESS_HP > 0, "The princess has died.");
-        Assert.True(Vector2.Distance(princess.Position, hero.Object.Position) < 1.01f, $"The princess is left at {princess.Position}.");
+        Assert.True(Vector2.Distance(princess.Position, position) < 1.01f, $"The princess is left at {princess.Position}.");
     }
 
-    private static void CheckGrid()
+    private static void CheckGrid() => Assert.All(
+        Objects.Where(node => node.ActiveInScene && node.Tag != MapTag.Trigger),
+        node => Assert.NotNull(Map.tilemapManager!.GetGameTile(Utils.XYtoGrid(node.Position)).Entity));
+
+    private static void CheckHud(UIMain hud)
     {
-        foreach (var node in Objects.Where(node => node.ActiveInScene && node.Tag != MapTag.Trigger))
-            Assert.True(Map.tilemapManager!.GetGameTile(Utils.XYtoGrid(node.Position)).Entity is not null, $"The grid lacks {node}.");
+        var keys = BagManager.Instance.GetItem(ItemId.YellowKey);
+        Label[] shown = [hud.floorNumText, hud.hpText, hud.atkText, hud.goldText, hud.expText, hud.key1Text];
+        Assert.Equal(
+            $"{Map.curFloorShowName} {Hero.HP} {Hero.GetATKString()} {Hero.GOLD} {Hero.EXP} {keys}",
+            string.Join(' ', shown.Select(label => label.PlainText)));
     }
-
-    private static void CheckHud(UIMain hud) => Assert.Equal(
-        $"{Map.curFloorShowName} {Hero.HP} {Hero.GetATKString()} {Hero.GOLD} {Hero.EXP} {BagManager.Instance.GetItem(ItemId.YellowKey)}",
-        string.Join(' ', new[] { hud.floorNumText, hud.hpText, hud.atkText, hud.goldText, hud.expText, hud.key1Text }.Select(label => label.PlainText)));
 }

@@ -24,7 +24,8 @@ internal sealed class StartingSave(Harness game, Random random)
 
     private void Displace(SaveStruct save)
     {
-        var floor = game.Engine.Content.Template(MapManager.FloorTemplate(random.Pick([.. GameDefine.mapData.Keys]))).Build(game.Engine);
+        var template = MapManager.FloorTemplate(random.Pick([.. GameDefine.mapData.Keys]));
+        var floor = game.Engine.Content.Template(template).Build(game.Engine);
         var stair = random.Pick([.. floor.Tree().Select(node => node.Find<Stair>()).OfType<Stair>()]);
         (save.PlayerCurFloor, save.PlayerGrid) = (stair.toFloor, Cell.Truncate(stair.toGrid));
         if (GameDefine.mapData[stair.toFloor].Group is "主塔" or "侧塔") return;

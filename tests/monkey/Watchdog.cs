@@ -22,7 +22,7 @@ internal sealed class Watchdog(Harness game, Coverage coverage)
         {
             NoteProgress(map);
             CheckLock();
-            CheckPossessions();
+            CheckBag();
             CheckDeath();
             if (game.Log.Lines.Exists(line => line.StartsWith("SaveLoad Save!", StringComparison.Ordinal))) CheckSave();
         }
@@ -58,13 +58,13 @@ internal sealed class Watchdog(Harness game, Coverage coverage)
 
     private void CheckLock()
     {
-        var isFree = GameManager.Instance.playerCanMove;
-        Assert.False(isFree && (BattleManager.Instance.IsFighting || game.Line is not null), "The hero is free in a fight or a talk.");
-        if (isFree || game.OpenScreens.Any()) lastFree = game.Engine.Time;
-        if (game.Engine.Time - lastFree > LongestHold) Assert.Fail($"The movement lock stays at {GameManager.Instance.LockCount}.");
+        var count = GameManager.Instance.LockCount;
+        if (BattleManager.Instance.IsFighting || game.Line is not null) Assert.True(count > 0, "A fight or talk holds no lock.");
+        if (count == 0 || game.OpenScreens.Any()) lastFree = game.Engine.Time;
+        if (game.Engine.Time - lastFree > LongestHold) Assert.Fail($"The movement lock stays at {count}.");
     }
 
-    private static void CheckPossessions()
+    private static void CheckBag()
     {
         foreach (var (item, count) in BagManager.Instance.items)
         {
