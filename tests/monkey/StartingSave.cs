@@ -28,7 +28,7 @@ internal sealed class StartingSave(Harness game, Random random)
         var floor = game.Engine.Content.Template(template).Build(game.Engine);
         var stair = random.Pick([.. floor.Tree().Select(node => node.Find<Stair>()).OfType<Stair>()]);
         (save.PlayerCurFloor, save.PlayerGrid) = (stair.toFloor, Cell.Truncate(stair.toGrid));
-        if (GameDefine.mapData[stair.toFloor].Group is "主塔" or "侧塔") return;
+        if (GameDefine.mapData[stair.toFloor].Group is MapGroup.MainTower or MapGroup.SideTower) return;
 
         save.FlowchartBoolVars[StoryKey.PrincessFollow] = true;
         save.PlayerAttr["PRINCESS_HP"] = save.PlayerAttr["PRINCESS_DEF"] = Plenty;
