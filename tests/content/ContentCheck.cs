@@ -18,11 +18,6 @@ public sealed partial class ContentCheck : IDisposable
 
     private static IEnumerable<string> Templates => [.. Files.List("Prefabs", ".yaml"), .. Files.List("Scenes", ".yaml")];
 
-    private static IEnumerable<string> Sprites =>
-        SpriteFolders.SelectMany(folder => Files.List(folder, ".svg").Concat(Files.List(folder, ".yaml")));
-
-    private static IEnumerable<string> Clips => Files.List("Audio", AudioClip.Extension);
-
     public void Dispose() => game.Dispose();
 
     [Fact]
@@ -32,11 +27,45 @@ public sealed partial class ContentCheck : IDisposable
         var pieces = Templates.SelectMany(path => Inherits().Matches(Files.Read(path + ".yaml")))
             .Select(match => match.Groups[1].Value).ToHashSet();
         foreach (var path in Templates) Try(() => CheckTemplate(Library.Template(path), whole: !IsPiece(path)));
-        foreach (var path in Sprites) Try(() => CheckSprite(path));
-        foreach (var path in Clips) Try(() => Library.Asset<AudioClip>(path));
+        foreach (var path in SpritesIn(Files)) Try(() => CheckSprite(path));
+        foreach (var path in ClipsIn(Files)) Try(() => Library.Asset<AudioClip>(path));
         if (faults.Count > 0) Assert.Fail(string.Join('\n', faults.Distinct()));
 
         bool IsPiece(string path) => pieces.Contains(path) || path.StartsWith("Prefabs/UI/Kit/");
+    }
+
+    [Fact]
+    public void No_sprite_or_clip_is_unused()
+    {
+        var unused = Unused(Library).ToList();
+        Assert.True(unused.Count == 0, "Nothing that the game loads refers to:\n" + string.Join('\n', unused));
+    }
+
+    [Fact]
+    public void A_picture_is_unused_when_only_an_unplaced_monster_or_mark_names_it()
+    {
+        const string Legend = "Prefabs/Floors/Legend.yaml";
+        var library = Library.With(new Dictionary<string, string>
+        {
+            ["Sprites/of_monster.svg"] = "",
+            ["Sprites/of_mark.svg"] = "",
+            ["Audio/unheard" + AudioClip.Extension] = "",
+            ["Prefabs/Monsters/Monster_29999.yaml"] = "sprite: Sprites/of_monster",
+            [Legend] = Files.Read(Legend) + "  zzz: { tile: Sprites/of_mark, layer: Wall }\n",
+        });
+
+        Assert.Equal(["Sprites/of_mark", "Sprites/of_monster", "Audio/unheard"], Unused(library).Except(Unused(Library)));
+    }
+
+    private static IEnumerable<string> SpritesIn(ContentFiles files) =>
+        SpriteFolders.SelectMany(folder => files.List(folder, ".svg").Concat(files.List(folder, ".yaml")));
+
+    private static IEnumerable<string> ClipsIn(ContentFiles files) => files.List("Audio", AudioClip.Extension);
+
+    private static IEnumerable<string> Unused(ContentLibrary library)
+    {
+        var reach = new ContentReach(library);
+        return SpritesIn(library.Files).Concat(ClipsIn(library.Files)).Where(path => !reach.Contains(path));
     }
 
     private void Try(Action check)
