@@ -15,7 +15,8 @@ internal sealed partial class ContentReach
     public ContentReach(ContentLibrary library)
     {
         this.library = library;
-        string[] roots = [.. SpelledOutByCode(), .. BuiltByCode(), .. NamedByStory(), .. Quoted(library.Files.Read("Local/stock.json"))];
+        var stock = Quoted(library.Files.Read("Local/stock.json"));
+        string[] roots = [.. SpelledOutByCode(), .. BuiltByCode(), .. NamedByStory(), .. stock];
         foreach (var path in roots) Reach(path);
     }
 
@@ -66,7 +67,7 @@ internal sealed partial class ContentReach
         if (node is not MapNode map) return;
 
         Follow(map.Without("marks").Entries.Values);
-        if (map["map"]?.AsText().Split() is { } marks) Follow(marks.Distinct().SelectMany(mark => Meaning(map["marks"]!.AsMap(), mark)));
+        foreach (var mark in map["map"]?.AsText().Split().Distinct() ?? []) Follow(Meaning(map["marks"]!.AsMap(), mark));
         if (map["eventParams"]?.AsList() is [ScalarNode id, ..])
         {
             if (map[nameof(Monster.Reborn)] is not null) Reach(Entity(EntityKind.Monster, id.Text));

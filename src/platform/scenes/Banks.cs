@@ -1,6 +1,6 @@
 namespace Orvane.Platform;
 
-/// <summary>Paints an edge wherever a pool (water, lava, a drop) meets anything else. It goes under a <see cref="Tilemap"/>.</summary>
+/// <summary>Paints the edges of pools (water, lava, a drop). It goes under a <see cref="Tilemap"/>.</summary>
 public sealed class Banks : WorldRenderer
 {
     // Corners come first, so that a whole side covers them.
@@ -9,10 +9,10 @@ public sealed class Banks : WorldRenderer
 
     private readonly HashSet<Cell> pool = [];
 
-    /// <summary>What the pool looks like, as a tile of the map or as the sprite of an object in one of the groups beside it.</summary>
+    /// <summary>What the pool looks like: as a tile of the map, or as an object in a group beside the map.</summary>
     public List<Sprite> Surfaces { get; set; } = [];
 
-    /// <summary>A frame to each neighbour: top left, top right, bottom left, bottom right, then top, left, right, bottom.</summary>
+    /// <summary>Eight frames: top left, top right, bottom left, bottom right, then top, left, right, bottom.</summary>
     public List<Sprite> Edges { get; set; } = [];
 
     internal override void Paint(ISurface surface, in Viewport view)
