@@ -10,6 +10,9 @@ public sealed class PlannerTests : IDisposable
 
     public PlannerTests() => atlas = new Atlas(harness.Engine);
 
+    private IEnumerable<Policy> HeedlessPlayers =>
+        Enumerable.Range(1, 20).Select(seed => new Heedless(new Game(atlas, isEasy: false), seed));
+
     public void Dispose() => harness.Dispose();
 
     [Fact]
@@ -27,17 +30,42 @@ public sealed class PlannerTests : IDisposable
     }
 
     [Fact]
+    public void The_highest_titles_are_within_what_the_tower_holds()
+    {
+        var thrifty = new Temper(AttackToDefence: 1.5, NewFloor: 2.5, Key: 2, Energy: 0.1);
+        var balanced = new Careful(new Game(atlas, isEasy: false), Temper).Play();
+        var attacker = Specialise(thrifty, "ZT16", thrifty with { AttackToDefence = 99, Training = goods => goods.ATK });
+        var defender = Specialise(
+            thrifty with { AttackToDefence = 1.1 }, "MT13", thrifty with { AttackToDefence = 0.7, Training = goods => goods.DEF });
+
+        Assert.True(balanced.IsWon && attacker.IsWon && defender.IsWon);
+        Assert.InRange(balanced.Hero.Level, 186, int.MaxValue);
+        Assert.InRange(attacker.Hero.ATK, 3300, int.MaxValue);
+        Assert.InRange(defender.Hero.DEF, 2500, int.MaxValue);
+        Assert.InRange(defender.Hero.ATK + defender.Hero.DEF, 4300, int.MaxValue);
+        Assert.InRange(defender.Hero.HP + defender.Hero.PrincessHP, 400_000, int.MaxValue);
+        Assert.InRange(defender.Score, 55_000, int.MaxValue);
+    }
+
+    [Fact]
     public void Heedless_play_gets_past_the_first_floors_but_hardly_ever_wins_classic()
     {
-        var games = Enumerable.Range(1, 20).Select(seed => new Heedless(new Game(atlas, isEasy: false), seed).Play()).ToList();
+        var games = HeedlessPlayers.Select(policy => policy.Play()).ToList();
 
+        File.WriteAllText("/tmp/tower/heed.txt", string.Join(" ", games.Select(g => g.IsWon + g.Route.Legs.DistinctBy(l => l.Floor).Last().Floor)));
         Assert.InRange(games.Count(game => game.IsWon), 0, 1);
         Assert.InRange(games.Count(game => game.Floors["ZT6"].Visited), 15, 20);
     }
 
     [Fact]
-    public void Heedless_play_has_a_narrow_escape() =>
-        Keep("narrow-escape", Enumerable.Range(1, 20).Select(seed => new Heedless(new Game(atlas, isEasy: false), seed)).First(Escapes).Game);
+    public void Heedless_play_has_a_narrow_escape() => Keep("narrow-escape", HeedlessPlayers.First(Escapes).Game);
+
+    private Game Specialise(Temper early, string turningPoint, Temper late)
+    {
+        var game = new Game(atlas, isEasy: false);
+        new Careful(game, early).Play(until: () => game.Floors[turningPoint].Visited);
+        return new Careful(game, late).Play();
+    }
 
     /// <summary>Plays until a potion lifts the hero over 300 hit points, after a fight has left him 200 or fewer.</summary>
     private static bool Escapes(Policy policy)

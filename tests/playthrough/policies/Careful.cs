@@ -28,7 +28,7 @@ internal sealed partial class Careful(Game game, Temper temper) : Policy(game)
         .. Supplies(),
         .. Keepsakes(),
         .. IsSavingGold ? [] : BestBuy(CostType.Gold, goods => Hero.ATK < Hero.DEF * temper.AttackToDefence ? goods.ATK : goods.DEF),
-        .. IsSavingExp ? [] : BestBuy(CostType.Exp, goods => goods.Level),
+        .. IsSavingExp ? [] : BestBuy(CostType.Exp, temper.Training),
     ];
 
     protected override Tactic TacticFor(Piece monster) => FeatAgainst(monster) ?? Best(monster).Tactic;

@@ -30,9 +30,9 @@ internal abstract class Policy(Game game)
         from entry in Enumerable.Range(0, shop.Entries.Length)
         select new Purchase(shop, entry);
 
-    public Game Play()
+    public Game Play(Func<bool>? until = null)
     {
-        while (Advance())
+        while (until?.Invoke() != true && Advance())
         {
         }
 

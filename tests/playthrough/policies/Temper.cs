@@ -7,10 +7,6 @@ namespace Orvane.Tests;
 /// <param name="Energy">The life, for each point of attack, that a skill must save to be worth a cell of energy.</param>
 internal sealed record Temper(double AttackToDefence, double NewFloor, double Key, double Energy)
 {
-    public static Temper Draw(Random random)
-    {
-        return new Temper(Between(1.15, 1.4), Between(2, 8), Between(1, 5), Between(0.02, 0.3));
-
-        double Between(double least, double most) => Math.Round(least + random.NextDouble() * (most - least), 2);
-    }
+    /// <summary>What experience is spent on.</summary>
+    public Func<ShopGoods, int> Training { get; init; } = goods => goods.Level;
 }
