@@ -15,7 +15,8 @@ public sealed class TowerCheck : IDisposable
         floors = atlas.NewFloors();
     }
 
-    private IEnumerable<(Floor Floor, Piece Piece)> Placed => floors.Values.SelectMany(floor => floor.Pieces, (floor, piece) => (floor, piece));
+    private IEnumerable<(Floor Floor, Piece Piece)> Placed =>
+        floors.Values.SelectMany(floor => floor.Pieces, (floor, piece) => (floor, piece));
 
     public void Dispose() => game.Dispose();
 
@@ -42,7 +43,11 @@ public sealed class TowerCheck : IDisposable
         {
             var floor = floors[cells[i].Floor];
             var here = floor.Pieces.Where(piece => piece.Cell == cells[i].Cell).ToList();
-            if (here.Find(piece => piece.Stair is not null)?.Stair is { } stair) Reach(stair.toFloor, Cell.Truncate(stair.toGrid));
+            if (here.Find(piece => piece.Stair is not null)?.Stair is { } stair)
+            {
+                Reach(stair.toFloor, Cell.Truncate(stair.toGrid));
+            }
+
             if (here.Exists(StaysInTheWay)) continue;
             foreach (var next in Floor.NextTo(cells[i].Cell).Where(next => !floor.IsWall(next))) Reach(floor.Id, next);
         }
@@ -62,7 +67,8 @@ public sealed class TowerCheck : IDisposable
     public void Every_block_that_an_object_names_exists_and_every_block_is_named()
     {
         string[] startedElsewhere = ["GameStartIntro", "LeaveTower"];
-        var pieces = Placed.Select(placed => placed.Piece).Concat(Templates(EntityKind.Item)).Append(Template(EntityKind.Monster, MonsterId.GoldDragon));
+        var pieces = Placed.Select(placed => placed.Piece).Concat(Templates(EntityKind.Item))
+            .Append(Template(EntityKind.Monster, MonsterId.GoldDragon));
         var wanted = pieces.Select(BlocksOf).Where(names => names.Length > 0).ToList();
 
         // A boss may go without a story: it shares its template with one that has.
@@ -78,12 +84,15 @@ public sealed class TowerCheck : IDisposable
                       from path in placed.Piece.Door!.eventParams.DefaultIfEmpty("something to wait for")
                       select (Floor: placed.Floor.Id, Name: Path.GetFileName(path));
         var byStory = from call in atlas.Story.Calls
-                      let names = call.Method.GetParameters().Zip(call.Arguments).ToDictionary(pair => pair.First.Name!, pair => pair.Second)
+                      let names = call.Method.GetParameters().Zip(call.Arguments)
+                          .ToDictionary(pair => pair.First.Name!, pair => pair.Second)
                       from parameter in names.Keys.Intersect(["entityName", "doorName", "monsterName"])
-                      select (Floor: names.GetValueOrDefault("floorName") as string ?? FloorOf(call.Block), Name: (string)names[parameter]);
+                      select (Floor: names.GetValueOrDefault("floorName") as string ?? FloorOf(call.Block),
+                          Name: (string)names[parameter]);
 
         Assert.NotEmpty(byStory);
-        AssertNone(byDoors.Concat(byStory).Where(named => floors[named.Floor].Pieces.Count(piece => piece.Name == named.Name) != 1));
+        AssertNone(byDoors.Concat(byStory)
+            .Where(named => floors[named.Floor].Pieces.Count(piece => piece.Name == named.Name) != 1));
         AssertNone(Placed.CountBy(placed => (placed.Floor.Id, placed.Piece.Name)).Where(count => count.Value > 1));
     }
 
@@ -97,20 +106,25 @@ public sealed class TowerCheck : IDisposable
 
         AssertNone(made.Where(entity => Templates(entity.Type).All(piece => piece.Name != entity.Id)));
         AssertNone(monsters.Where(piece => piece.Name != $"{piece.Monster!.monsterId}").Select(piece => piece.Name));
-        AssertNone(Templates(EntityKind.Item).Where(piece => piece.Name != $"{piece.Item!.STORE_ITEMID}").Select(piece => piece.Name));
+        AssertNone(Templates(EntityKind.Item).Where(piece => piece.Name != $"{piece.Item!.STORE_ITEMID}")
+            .Select(piece => piece.Name));
     }
 
     [Fact]
     public void The_tower_uses_every_trait_door_rule_and_shop()
     {
-        var monsters = Placed.Select(placed => placed.Piece.Monster).OfType<Monster>().DistinctBy(monster => monster.monsterId).ToList();
+        var monsters = Placed.Select(placed => placed.Piece.Monster).OfType<Monster>()
+            .DistinctBy(monster => monster.monsterId).ToList();
         var plain = new Monster();
-        var traits = typeof(Monster).GetFields().Where(field => field.FieldType == typeof(bool) || field.FieldType == typeof(int));
+        var traits = typeof(Monster).GetFields()
+            .Where(field => field.FieldType == typeof(bool) || field.FieldType == typeof(int));
 
         Assert.InRange(monsters.Count, 90, int.MaxValue);
-        AssertNone(traits.Where(trait => char.IsUpper(trait.Name[0]) && monsters.All(monster => Equals(trait.GetValue(monster), trait.GetValue(plain)))));
+        AssertNone(traits.Where(trait => char.IsUpper(trait.Name[0])
+            && monsters.All(monster => Equals(trait.GetValue(monster), trait.GetValue(plain)))));
         AssertNone(Enum.GetValues<DoorEvents>().Where(rule => Placed.All(placed => placed.Piece.Door?.eventName != rule)));
-        AssertNone(ShopCatalogue.All.Select(shop => shop.Id).Except(CallsOf(nameof(FlowchartManager.OpenShop)).Select(call => (int)call[0])));
+        AssertNone(ShopCatalogue.All.Select(shop => shop.Id)
+            .Except(CallsOf(nameof(FlowchartManager.OpenShop)).Select(call => (int)call[0])));
     }
 
     private static void AssertNone<T>(IEnumerable<T> faults) => Assert.Equal("", string.Join('\n', faults));
@@ -128,12 +142,15 @@ public sealed class TowerCheck : IDisposable
 
     private bool StaysInTheWay(Piece piece) => piece switch
     {
-        { IsCharacter: true } => !atlas.Story.Calls.Any(call => call.Block == piece.Name && call.Name == nameof(FlowchartManager.RemoveSelf)),
-        { Door.eventName: DoorEvents.NEVER or DoorEvents.DIE_MONSTERS } => !atlas.Story.Calls.Any(call => call.Arguments.Contains(piece.Name)),
+        { IsCharacter: true } =>
+            !atlas.Story.Calls.Any(call => call.Block == piece.Name && call.Name == nameof(FlowchartManager.RemoveSelf)),
+        { Door.eventName: DoorEvents.NEVER or DoorEvents.DIE_MONSTERS } =>
+            !atlas.Story.Calls.Any(call => call.Arguments.Contains(piece.Name)),
         _ => piece.Stair is not null,
     };
 
-    private IEnumerable<object[]> CallsOf(string command) => atlas.Story.Calls.Where(call => call.Name == command).Select(call => call.Arguments);
+    private IEnumerable<object[]> CallsOf(string command) =>
+        atlas.Story.Calls.Where(call => call.Name == command).Select(call => call.Arguments);
 
     private Piece Template(string type, int id) => atlas.NewPiece(type, $"{id}", default, name: $"{id}");
 

@@ -1,6 +1,6 @@
 namespace Orvane.Tests;
 
-/// <summary>One stay on a floor: <c>ZT3 1240: 4,5 crit:2 4,6</c>. The hit points on arrival show where a replay goes astray.</summary>
+/// <summary>One stay on a floor: <c>ZT3 1240: 4,5 arm:crit 4,6</c>. The life on arrival shows a replay gone astray.</summary>
 internal sealed record Leg(string Floor, int HP, List<Step> Steps)
 {
     public static Leg Parse(string line)

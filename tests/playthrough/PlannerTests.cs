@@ -1,6 +1,6 @@
 namespace Orvane.Tests;
 
-/// <summary>Plays the model with each policy. With REPLAN set in the environment, the routes found replace the committed ones.</summary>
+/// <summary>Plays the model with each policy. With REPLAN set, the routes found replace the committed ones.</summary>
 public sealed class PlannerTests : IDisposable
 {
     private static readonly Temper Temper = new(AttackToDefence: 1.31, NewFloor: 4.6, Key: 2.42, Energy: 0.28);
@@ -36,7 +36,8 @@ public sealed class PlannerTests : IDisposable
         var balanced = new Careful(new Game(atlas, isEasy: false), Temper).Play();
         var attacker = Specialise(thrifty, "ZT16", thrifty with { AttackToDefence = 99, Training = goods => goods.ATK });
         var defender = Specialise(
-            thrifty with { AttackToDefence = 1.1 }, "MT13", thrifty with { AttackToDefence = 0.7, Training = goods => goods.DEF });
+            thrifty with { AttackToDefence = 1.1 }, "MT13",
+            thrifty with { AttackToDefence = 0.7, Training = goods => goods.DEF });
 
         Assert.True(balanced.IsWon && attacker.IsWon && defender.IsWon);
         Assert.InRange(balanced.Hero.Level, 186, int.MaxValue);
@@ -52,7 +53,6 @@ public sealed class PlannerTests : IDisposable
     {
         var games = HeedlessPlayers.Select(policy => policy.Play()).ToList();
 
-        File.WriteAllText("/tmp/tower/heed.txt", string.Join(" ", games.Select(g => g.IsWon + g.Route.Legs.DistinctBy(l => l.Floor).Last().Floor)));
         Assert.InRange(games.Count(game => game.IsWon), 0, 1);
         Assert.InRange(games.Count(game => game.Floors["ZT6"].Visited), 15, 20);
     }
@@ -90,8 +90,10 @@ public sealed class PlannerTests : IDisposable
 
     private static void Keep(string name, Game game)
     {
-        string[] remarks = [$"Found by the planner. Score {game.Score}.", .. game.Ledger.Stretches.Select(stretch => $"{stretch}")];
+        string[] remarks =
+            [$"Found by the planner. Score {game.Score}.", .. game.Ledger.Stretches.Select(stretch => $"{stretch}")];
         if (Environment.GetEnvironmentVariable("REPLAN") is not null) game.Route.Save(name, remarks);
-        Assert.True(game.Route.Lines.SequenceEqual(Route.Load(name).Lines), "The tower has changed: run REPLAN=1 ./test.sh Planner");
+        Assert.True(
+            game.Route.Lines.SequenceEqual(Route.Load(name).Lines), "The tower has changed: run REPLAN=1 ./test.sh Planner");
     }
 }

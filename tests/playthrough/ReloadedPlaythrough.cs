@@ -36,7 +36,8 @@ public sealed partial class ReloadedPlaythrough
     {
         MapManager.Instance.LoadMapSnapshot(floor);
         var left = MapManager.Instance.snapshotMap!.Children.SelectMany(group => group.Children);
-        return [.. left.Select(node => $"{floor} {RandomPart().Replace(node.Name, "")} {node.LocalPosition} {node.Active}").Order()];
+        return [.. left.Select(node => $"{floor} {RandomPart().Replace(node.Name, "")} {node.LocalPosition} {node.Active}")
+            .Order()];
     }
 
     [GeneratedRegex(@"_r\d+$")]

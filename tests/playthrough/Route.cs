@@ -15,14 +15,16 @@ internal sealed class Route
     }
 
     public void Save(string name, IEnumerable<string> remarks) =>
-        File.WriteAllText(PathOf(name), string.Concat(remarks.Select(remark => "# " + remark).Concat(Lines).Select(line => line + "\n")));
+        File.WriteAllText(
+            PathOf(name), string.Concat(remarks.Select(remark => "# " + remark).Concat(Lines).Select(line => line + "\n")));
 
     public void Add(Verb verb, int argument) => Add(verb, argument.ToString());
 
     public void Add(Verb verb, string argument = "")
     {
         var steps = Legs[^1].Steps;
-        if (steps is [.., var last] && last.Verb == verb && last.Argument == argument) steps[^1] = last with { Times = last.Times + 1 };
+        var repeats = steps is [.., var last] && (last.Verb, last.Argument) == (verb, argument);
+        if (repeats) steps[^1] = steps[^1] with { Times = steps[^1].Times + 1 };
         else steps.Add(new Step(verb, argument));
     }
 

@@ -27,8 +27,9 @@ internal sealed class RoutePlayer(Harness game)
         {
             Assert.True(
                 (MapManager.Instance.curFloor, Figures.HP) == (leg.Floor, leg.HP),
-                $"Leg {index + 1} of {name} starts on {leg.Floor} with {leg.HP} HP, but the hero is on {MapManager.Instance.curFloor} "
-                + $"at {game.Hero.grid} with {Figures.HP}. Last tips: {string.Join(" | ", game.Tips.TakeLast(3))}");
+                $"Leg {index + 1} of {name} starts on {leg.Floor} with {leg.HP} HP, "
+                + $"but the hero is on {MapManager.Instance.curFloor} at {game.Hero.grid} with {Figures.HP}. "
+                + $"Last tips: {string.Join(" | ", game.Tips.TakeLast(3))}");
             yield return leg;
             Ledger.Enter(leg.Floor, Figures);
             if (ReloadsOnEveryFloor) Reload();
@@ -52,13 +53,15 @@ internal sealed class RoutePlayer(Harness game)
             case Verb.Buy: Press("Items/Button_" + step.Argument); break;
             case Verb.Leave: Press("Items/Leave"); break;
             case Verb.Use: Use(step.Number); break;
-            case Verb.Equip: Press(SkillId.IsSword(step.Number) ? "SwordPicker" : "ShieldPicker", $"Skill{step.Number % 100}"); break;
+            case Verb.Equip: Equip(step.Number); break;
             case Verb.Arm: Press("Skills/" + char.ToUpperInvariant(step.Argument[0]) + step.Argument[1..]); break;
             case Verb.Share: Press("Exchange", "Bg/Convert", "Bg/Done"); break;
         }
 
         Settle();
     }
+
+    private void Equip(int skill) => Press(SkillId.IsSword(skill) ? "SwordPicker" : "ShieldPicker", $"Skill{skill % 100}");
 
     private void Use(int item)
     {

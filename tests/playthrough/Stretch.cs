@@ -15,7 +15,8 @@ internal sealed class Stretch(string from, HeroFigures entering)
     public double Share => (double)Cost / Math.Max(Leaving.HP - Entering.HP + Cost, 1);
 
     public override string ToString() =>
-        $"from {from,-4}  {Show(Entering)} -> {Show(Leaving)}  {Fights,3} fights cost {Cost,6}, {Share * 100:0}% of the life found";
+        $"from {from,-4}  {Show(Entering)} -> {Show(Leaving)}  "
+        + $"{Fights,3} fights cost {Cost,6}, {Share * 100:0}% of the life found";
 
     private static string Show(HeroFigures hero) => $"L{hero.Level} {hero.HP}/{hero.ATK}/{hero.DEF}".PadRight(21);
 }

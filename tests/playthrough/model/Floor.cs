@@ -33,7 +33,8 @@ internal sealed class Floor
         Refresh();
     }
 
-    public static IEnumerable<Cell> AllCells => Enumerable.Range(0, Size * Size).Select(index => new Cell(index % Size, index / Size));
+    public static IEnumerable<Cell> AllCells =>
+        Enumerable.Range(0, Size * Size).Select(index => new Cell(index % Size, index / Size));
 
     public string Id { get; }
 
@@ -104,7 +105,7 @@ internal sealed class Floor
         return region;
     }
 
-    /// <summary>The cells after <paramref name="from"/> of the walk to a goal over the least lava, and then the shortest.</summary>
+    /// <summary>The cells of the walk to a goal that crosses the least lava, and then is the shortest.</summary>
     public List<Cell> Walk(Cell from, Predicate<Cell> isGoal)
     {
         const int LavaDetour = 1000;

@@ -16,7 +16,8 @@ internal sealed partial class Game
 
     public bool CanQuickShop(Shop shop) =>
         Hero.Has(ItemId.Flyer) && !Floor.IsWatched && (Purchases(shop.Id) > 0 || shop.Id == ShopCatalogue.AnywhereDoorShop)
-        && (IsInPalace || RoomsWithQuickShop.Contains(Floor.Id) || (Floor.Find("StairUp") ?? Floor.Find("StairDown")) is not null);
+        && (IsInPalace || RoomsWithQuickShop.Contains(Floor.Id)
+            || (Floor.Find("StairUp") ?? Floor.Find("StairDown")) is not null);
 
     public void QuickShop(Shop shop)
     {

@@ -11,7 +11,7 @@ internal sealed partial class Game : IStoryHost
     private int unusedHolyWaters;
     private int hpOnLeaving;
 
-    /// <summary>Whether a character has not been met, or last asked for items of which the bag now holds a different number.</summary>
+    /// <summary>Whether a character is new, or last asked for items of which the bag now holds another number.</summary>
     public bool HasNews(Piece character) => !talks.TryGetValue(character, out var talk) || talk.Held != Held(talk.Items);
 
     void IStoryHost.Say(StorySpeaker who, string text, Action done) => done();
@@ -47,7 +47,11 @@ internal sealed partial class Game : IStoryHost
             case (nameof(FlowchartManager.IsWeek), _): return Hero.Weakness > 0;
         }
 
-        if (!ChangeHero(call) && !ChangeTower(call)) throw new NotSupportedException($"{call.File}:{call.Line}: the model lacks {call.Name}.");
+        if (!ChangeHero(call) && !ChangeTower(call))
+        {
+            throw new NotSupportedException($"{call.File}:{call.Line}: the model lacks {call.Name}.");
+        }
+
         return call.Method.ReturnType == typeof(bool) ? true : null;
     }
 
@@ -56,14 +60,18 @@ internal sealed partial class Game : IStoryHost
         switch (call.Method.Name, call.Arguments)
         {
             case (nameof(FlowchartManager.AddItem), [int item, int count]): Hero.Give(item, count); break;
-            case (nameof(FlowchartManager.ClearItem), [ItemId.HolyWater]): Hero.Bag.Remove(ItemId.HolyWater, out unusedHolyWaters); break;
+            case (nameof(FlowchartManager.ClearItem), [ItemId.HolyWater]):
+                Hero.Bag.Remove(ItemId.HolyWater, out unusedHolyWaters);
+                break;
             case (nameof(FlowchartManager.SetBaseHP), _): hpOnLeaving = Hero.HP + Hero.PrincessHP; break;
             case (nameof(FlowchartManager.SetPoison), [0]): Hero.IsPoisoned = false; break;
             case (nameof(FlowchartManager.SetWeek), [0]): Hero.Weakness = 0; break;
             case (nameof(FlowchartManager.AddPlayerAttribute), ["EnergyProgressMax", int bar]): Hero.Lengthen(bar); break;
             case (nameof(FlowchartManager.InitPrincessAttribute), _): (Hero.PrincessHP, Hero.PrincessDEF) = (500, 100); break;
             case (nameof(FlowchartManager.AddPrincessAttribute), ["HP", int hp]): Hero.PrincessHP += hp; break;
-            case (nameof(FlowchartManager.OpenShop), [int shop]): OpenedShop = keepers[speaker!] = ShopCatalogue.Find(shop)!; break;
+            case (nameof(FlowchartManager.OpenShop), [int shop]):
+                OpenedShop = keepers[speaker!] = ShopCatalogue.Find(shop)!;
+                break;
             case (nameof(FlowchartManager.JoinTeam) or nameof(FlowchartManager.ShowPopTips), _): break;
             case (nameof(GameManager.GameWin), _): IsWon = true; break;
             default: return false;

@@ -54,9 +54,11 @@ internal sealed partial class Game
     }
 
     private static IEnumerable<Piece> FlightStairs(Floor floor) =>
-        new[] { floor.Row.DownStairs, floor.Row.UpStairs, "StairUp", "StairDown" }.Select(name => floor.Find(name ?? "?")).OfType<Piece>();
+        new[] { floor.Row.DownStairs, floor.Row.UpStairs, "StairUp", "StairDown" }
+            .Select(name => floor.Find(name ?? "?")).OfType<Piece>();
 
-    private bool CanFlyFrom(Floor floor) => Hero.Has(ItemId.Flyer) && floor.Row.CanFlyOut && !floor.IsWatched && FlightStairs(floor).Any();
+    private bool CanFlyFrom(Floor floor) =>
+        Hero.Has(ItemId.Flyer) && floor.Row.CanFlyOut && !floor.IsWatched && FlightStairs(floor).Any();
 
     private void Arrive(string floor, Cell cell)
     {
@@ -88,7 +90,7 @@ internal sealed partial class Game
         Route.Add(Verb.Tap, $"{target.X},{target.Y}");
     }
 
-    /// <summary>A tap would sooner lead through monsters than lava, so each lava cell is tapped. Answers the rest of the path.</summary>
+    /// <summary>A tap would sooner lead through monsters than lava, so each lava cell is tapped. Answers the rest.</summary>
     private List<Cell> CrossLava(List<Cell> path)
     {
         while (path.FindIndex(cell => !Floor.IsFree(cell)) is >= 0 and var lava)

@@ -80,7 +80,8 @@ internal sealed partial class Game
             else Hero.Shield = choice.Id;
         }
 
-        foreach (var (family, status) in new[] { ("crit", tactic.Crit), ("sword", tactic.Sword.Status), ("shield", tactic.Shield.Status) })
+        var toggles = new[] { ("crit", tactic.Crit), ("sword", tactic.Sword.Status), ("shield", tactic.Shield.Status) };
+        foreach (var (family, status) in toggles)
         {
             for (var press = 0; press < (int)status; press++) Route.Add(Verb.Arm, family);
         }
@@ -105,7 +106,7 @@ internal sealed partial class Game
         (Hero.IsPoisoned, Hero.Weakness) = (false, 0);
     }
 
-    /// <summary>Uses an anywhere door beside a block of ice, which takes any other ice and lava around the hero with it.</summary>
+    /// <summary>Uses an anywhere door beside a block of ice. Other ice and lava beside the hero go with it.</summary>
     public void Melt(Piece ice)
     {
         WalkUpTo(ice);
@@ -137,7 +138,10 @@ internal sealed partial class Game
         if (piece.Toll is { } toll && !Hero.Take(toll)) throw new InvalidOperationException($"No {toll} for {piece.Name}.");
         Floor.Remove(piece);
         if (piece.Door!.eventName == DoorEvents.NEED_ANYWHERE_DOOR) Floor.Add(atlas.NewPiece(EntityKind.Door, "1", piece.Cell));
-        if (piece.Door.eventName == DoorEvents.NEED_ANYWHERE_DOOR2) Floor.SetActive(Path.GetFileName(piece.Door.eventParams[0]), true);
+        if (piece.Door.eventName == DoorEvents.NEED_ANYWHERE_DOOR2)
+        {
+            Floor.SetActive(Path.GetFileName(piece.Door.eventParams[0]), true);
+        }
     }
 
     private void Battle(Piece piece)
@@ -182,7 +186,10 @@ internal sealed partial class Game
         if (monster.Reborn) Floor.Add(atlas.NewPiece(EntityKind.Monster, monster.eventParams[0], piece.Cell));
         if (monster.DropItem) Floor.Add(atlas.NewPiece(EntityKind.Item, monster.eventParams[0], piece.Cell));
         foreach (var cell in Spread(monster.LavaDieTiles)) Floor.Add(atlas.NewPiece(EntityKind.Lava, "", cell));
-        foreach (var cell in Spread(monster.IceBlockDieTiles).Where(cell => cell != Position)) Floor.Add(atlas.NewPiece(EntityKind.Door, "10", cell));
+        foreach (var cell in Spread(monster.IceBlockDieTiles).Where(cell => cell != Position))
+        {
+            Floor.Add(atlas.NewPiece(EntityKind.Door, "10", cell));
+        }
 
         List<Cell> Spread(int tiles) => tiles switch
         {

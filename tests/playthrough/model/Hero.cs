@@ -52,11 +52,13 @@ internal sealed class Hero
 
     public bool Has(int item) => Count(item) > 0;
 
-    public IEnumerable<Skill> Skills(SkillType family) => Skill.All.Where(skill => skill.Family == family && Has(skill.GrantedBy ?? 0));
+    public IEnumerable<Skill> Skills(SkillType family) =>
+        Skill.All.Where(skill => skill.Family == family && Has(skill.GrantedBy ?? 0));
 
     /// <summary>The life that switching to a sword or shield skill costs.</summary>
     public int SwitchCost(int skill) =>
-        skill == Sword || skill == Shield || Has(ItemId.WoodOrb) || Has(SkillId.IsSword(skill) ? ItemId.FireOrb : ItemId.SeaOrb) ? 0 : 50;
+        skill == Sword || skill == Shield || Has(ItemId.WoodOrb)
+            || Has(SkillId.IsSword(skill) ? ItemId.FireOrb : ItemId.SeaOrb) ? 0 : 50;
 
     public void Give(int item, int count = 1)
     {

@@ -1,6 +1,6 @@
 namespace Orvane.Tests;
 
-/// <summary>Cells of a floor that the hero can walk between, over lava if need be, and the pieces he can touch from them.</summary>
+/// <summary>Cells that the hero can walk between, over lava if need be, and the pieces he can touch from them.</summary>
 internal sealed class Region(Floor floor)
 {
     public Floor Floor => floor;

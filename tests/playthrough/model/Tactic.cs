@@ -3,7 +3,8 @@ using static Orvane.SkillSelectedStatus;
 namespace Orvane.Tests;
 
 /// <summary>The skills armed for one fight.</summary>
-internal readonly record struct Tactic(SkillSelectedStatus Crit = UnSelected, SkillChoice Sword = default, SkillChoice Shield = default)
+internal readonly record struct Tactic(
+    SkillSelectedStatus Crit = UnSelected, SkillChoice Sword = default, SkillChoice Shield = default)
 {
     /// <summary>Every way that the toggles can be set: any skills once each, or a single one in every round.</summary>
     public static IEnumerable<Tactic> OpenTo(Hero hero)
@@ -34,5 +35,6 @@ internal readonly record struct Tactic(SkillSelectedStatus Crit = UnSelected, Sk
             .Select(skill => skill.Id),
     ];
 
-    private static IEnumerable<SkillChoice> Once(int[] skills) => [default, .. skills.Select(id => new SkillChoice(id, Selected1))];
+    private static IEnumerable<SkillChoice> Once(int[] skills) =>
+        [default, .. skills.Select(id => new SkillChoice(id, Selected1))];
 }

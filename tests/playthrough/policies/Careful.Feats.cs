@@ -47,7 +47,8 @@ internal sealed partial class Careful
     private static bool IsMage(Monster monster) => monster.Magic || monster.MagicAll || monster.DarkMagic;
 
     private IEnumerable<Purchase> Keepsakes() =>
-        Offers.Where(offer => offer.Goods.Item == ItemId.AnywhereDoor && Hero.Has(ItemId.WindWing) && Hero.Count(ItemId.AnywhereDoor) < DoorHoard);
+        Offers.Where(offer => offer.Goods.Item == ItemId.AnywhereDoor
+            && Hero.Has(ItemId.WindWing) && Hero.Count(ItemId.AnywhereDoor) < DoorHoard);
 
     private Tactic? FeatAgainst(Piece monster)
     {

@@ -1,6 +1,6 @@
 namespace Orvane.Tests;
 
-/// <summary>Looks through every floor within reach for the line that brings most for its life, and fights it with skills.</summary>
+/// <summary>Searches every floor in reach for the line that brings most for its life, and fights with skills.</summary>
 internal sealed partial class Careful(Game game, Temper temper) : Policy(game)
 {
     private readonly Dictionary<int, (Tactic Tactic, int? Life)> fights = [];
@@ -27,7 +27,8 @@ internal sealed partial class Careful(Game game, Temper temper) : Policy(game)
     [
         .. Supplies(),
         .. Keepsakes(),
-        .. IsSavingGold ? [] : BestBuy(CostType.Gold, goods => Hero.ATK < Hero.DEF * temper.AttackToDefence ? goods.ATK : goods.DEF),
+        .. IsSavingGold ? []
+            : BestBuy(CostType.Gold, goods => Hero.ATK < Hero.DEF * temper.AttackToDefence ? goods.ATK : goods.DEF),
         .. IsSavingExp ? [] : BestBuy(CostType.Exp, temper.Training),
     ];
 
@@ -46,7 +47,8 @@ internal sealed partial class Careful(Game game, Temper temper) : Policy(game)
                       let result = tactic.Try(hero, monster, trueCost: true)
                       let life = LifeCost(result) + tactic.Choices.Sum(choice => Hero.SwitchCost(choice.Id))
                       where life < Hero.HP
-                      orderby life - result.recover - result.princess_recover + (result.energy_used + tactic.Choices.Count()) * perCell
+                      orderby life - result.recover - result.princess_recover
+                          + (result.energy_used + tactic.Choices.Count()) * perCell
                       select (tactic, life);
         return fights[monster.Monster.monsterId] = options.FirstOrDefault();
     }
@@ -63,13 +65,14 @@ internal sealed partial class Careful(Game game, Temper temper) : Policy(game)
         if (!IsFoe(piece) || Best(piece).Life is not { } life) return null;
         var monster = piece.Monster!;
         var holdsTheWay = monster.TRIGGER_EVENT || floor.Pieces.Any(gate => gate.Door?.eventParams.Contains(piece.Name) == true);
-        var aftermath = monster.IceBlockDieTiles * LifePerPoint;
-        return (life + aftermath, monster.DROP_GOLD * pointsPerGold + monster.DROP_EXP / 10.0 + (holdsTheWay ? temper.NewFloor / 2 : 0));
+        var reward = monster.DROP_GOLD * pointsPerGold + monster.DROP_EXP / 10.0;
+        return (life + monster.IceBlockDieTiles * LifePerPoint, reward + (holdsTheWay ? temper.NewFloor / 2 : 0));
     }
 
     private double Worth(Piece piece) => piece switch
     {
-        { Item: { } item } => item.ATK + item.DEF + item.PRINCESS_DEF / 2.0 - 2 * item.ENERGY_PROGRESS_MAX + ItemWorth(item.ITEMID)
+        { Item: { } item } => item.ATK + item.DEF + item.PRINCESS_DEF / 2.0 - 2 * item.ENERGY_PROGRESS_MAX
+            + ItemWorth(item.ITEMID)
             + item.HP / LifePerPoint * Math.Min(10 * LifePerPoint / Hero.HP, 2) + 0.01,
         { Stair: { } stair } when IsNew(stair) => temper.NewFloor,
         { IsCharacter: true } when Game.HasNews(piece) => temper.NewFloor,

@@ -1,6 +1,6 @@
 namespace Orvane.Tests;
 
-/// <summary>A way of playing. All of them pick up what lies free, follow the story and cure themselves; they differ in the rest.</summary>
+/// <summary>A way of playing. All of them pick up what lies free, follow the story and cure themselves.</summary>
 internal abstract class Policy(Game game)
 {
     private const string Fountain = "Fountain";
@@ -44,7 +44,8 @@ internal abstract class Policy(Game game)
     {
         if (game.IsWon || game.IsLost) return false;
         Ways = game.Survey();
-        var moved = Recover() || Make(Moves.Where(IsFree)) || Shop(WorthAWalk) || Make(Choose()) || Shop(1) || Make(LastResorts());
+        var moved = Recover() || Make(Moves.Where(IsFree)) || Shop(WorthAWalk)
+            || Make(Choose()) || Shop(1) || Make(LastResorts());
         game.Ledger.Close(Hero.Figures);
         return moved;
     }
@@ -59,7 +60,8 @@ internal abstract class Policy(Game game)
 
     /// <summary>What to do when nothing else is left: the steps that cannot be taken back.</summary>
     protected virtual IEnumerable<Move> LastResorts() =>
-        Moves.Where(move => move.Piece.Name == WayOutOfTheTower && Hero.Has(ItemId.WindWing) || move.Piece.Name == LastBoss && CanBeat(move.Piece));
+        Moves.Where(move => move.Piece.Name == WayOutOfTheTower && Hero.Has(ItemId.WindWing)
+            || move.Piece.Name == LastBoss && CanBeat(move.Piece));
 
     protected virtual bool Recover()
     {
@@ -72,7 +74,7 @@ internal abstract class Policy(Game game)
         return true;
     }
 
-    /// <summary>The life that a fight takes, counting the princess's at the converter's rate; null when it cannot be won.</summary>
+    /// <summary>The life that a fight takes, the princess's at the converter's rate; null when it cannot be won.</summary>
     protected int? LifeCost(BattleResultStruct result)
     {
         var survives = result.cost + Sharings(result) * 100 + 50 < Hero.HP;
@@ -156,11 +158,13 @@ internal abstract class Policy(Game game)
         for (var next = first.Shop is null ? Next() : first; next.Shop is not null; next = Next()) game.Buy(next.Entry);
         game.LeaveShop();
 
-        Purchase Next() => Wishes().FirstOrDefault(wish => wish.Shop == game.OpenedShop && game.Affordable(wish.Shop, wish.Entry) > 0);
+        Purchase Next() =>
+            Wishes().FirstOrDefault(wish => wish.Shop == game.OpenedShop && game.Affordable(wish.Shop, wish.Entry) > 0);
     }
 
     /// <summary>Of the offers that give something, the one that gives most of it for its price.</summary>
     protected IEnumerable<Purchase> BestBuy(string costType, Func<ShopGoods, int> amount) =>
         Offers.Where(offer => offer.Shop.Entries[offer.Entry].CostType == costType && amount(offer.Goods) > 0)
-            .OrderBy(offer => (double)game.Price(offer.Shop, offer.Entry) / amount(offer.Goods)).ThenByDescending(offer => offer.Goods.HP).Take(1);
+            .OrderBy(offer => (double)game.Price(offer.Shop, offer.Entry) / amount(offer.Goods))
+            .ThenByDescending(offer => offer.Goods.HP).Take(1);
 }

@@ -37,7 +37,8 @@ internal sealed record Prospect(Move First, double Life, double Gain)
                 {
                     var piece = floor[side];
                     if (piece is not null && piece != gone && !way.Region.Border.Contains(piece)) found.Add(piece);
-                    if (piece is null or { Item: not null } or { IsLava: true } or { IsTrigger: true } or { Door.eventName: DoorEvents.NONE })
+                    if (piece is null or { Item: not null } or { IsLava: true } or { IsTrigger: true }
+                        or { Door.eventName: DoorEvents.NONE })
                     {
                         seen.Add(side);
                         cells.Push(side);

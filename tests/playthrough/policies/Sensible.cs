@@ -20,5 +20,6 @@ internal sealed class Sensible(Game game) : Policy(game)
     /// <summary>A door with known ground on every side is a waste of a key.</summary>
     private static bool LeadsOn(Move move) =>
         move.Piece.Door!.eventName == DoorEvents.NEED_ANYWHERE_DOOR2 || move.Piece.Name.StartsWith("NEW_")
-        || Floor.NextTo(move.Piece.Cell).Any(cell => !move.Way.Region.Floor.IsWall(cell) && !move.Way.Region.Cells.Contains(cell));
+        || Floor.NextTo(move.Piece.Cell)
+            .Any(cell => !move.Way.Region.Floor.IsWall(cell) && !move.Way.Region.Cells.Contains(cell));
 }
