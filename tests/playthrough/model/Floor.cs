@@ -27,7 +27,7 @@ internal sealed class Floor
         decor = built.Get<Tilemap>("装饰");
         pieces =
         [
-            .. built.Children.Where(group => group.Find<Tilemap>() is null).SelectMany(group => group.Children).Select(node =>
+            .. built.Tree().Where(node => node.Find<MapObject>() is not null).Select(node =>
                 new Piece(node, node.Name, Cell.Truncate(node.LocalPosition - Utils.GridToLocalXY(Vector2.Zero)))),
         ];
         Refresh();
