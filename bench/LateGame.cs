@@ -1,4 +1,5 @@
 using System.Reflection;
+using Orvane.Desktop;
 
 namespace Orvane.Bench;
 
@@ -26,7 +27,9 @@ internal sealed class LateGame(string folder)
     {
         var game = new PaintedGame();
         CopyTo(game.Harness.Data.Root);
-        game.Harness.ToTitle().Tap("Play/Resume");
+        game.Harness.ToTitle();
+        Preloader.Start(game.Harness.Engine.Content).Wait();
+        game.Harness.Tap("Play/Resume");
         game.Harness.MakeAdvertFree();
         game.Harness.Tap("Actions/MonsterCost");
         game.Play(seconds: 1);
@@ -37,13 +40,14 @@ internal sealed class LateGame(string folder)
 
     private static void Equip(PlayerManager hero)
     {
-        (hero.LEVEL, hero.HP, hero.ATK, hero.DEF, hero.PRINCESS_HP) = (60, 20_000, 600, 500, 5000);
+        (hero.LEVEL, hero.HP, hero.ATK, hero.DEF) = (60, 20_000, 600, 500);
+        (hero.PRINCESS_HP, hero.PRINCESS_DEF) = (5000, 100);
         foreach (var item in typeof(ItemId).GetFields(BindingFlags.Public | BindingFlags.Static).Where(field => field.IsLiteral))
         {
             BagManager.Instance.Increase((int)item.GetValue(null)!, 1);
         }
 
-        FlowchartManager.flowChat.SetBoolean("PrincessFollow", true);
+        FlowchartManager.flowChat.SetBoolean(StoryKey.PrincessFollow, true);
     }
 
     // A monster counts twice, for its label.

@@ -33,6 +33,7 @@ internal static class Program
         ["floors"] = FloorStage.Run,
         ["screens"] = ScreenStage.Run,
         ["battle"] = _ => BattleStage.Run(),
+        ["playthrough"] = _ => PlaythroughStage.Run(),
     };
 
     private static int Run(string[] stages)

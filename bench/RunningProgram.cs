@@ -35,7 +35,7 @@ internal sealed class RunningProgram : IDisposable
 
     public TimeSpan ProcessorTime => Refreshed.TotalProcessorTime;
 
-    public double PeakMegabytes => Refreshed.PeakWorkingSet64 / 1e6;
+    public double PeakMegabytes => Refreshed.PeakWorkingSet64 / Table.Megabyte;
 
     private Process Refreshed
     {

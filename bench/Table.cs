@@ -3,6 +3,8 @@ namespace Orvane.Bench;
 /// <summary>The rows that the stages print.</summary>
 internal static class Table
 {
+    public const double Megabyte = 1 << 20;
+
     public static void PrintHeading()
     {
         var load = File.ReadAllText("/proc/loadavg").Split(' ')[0];

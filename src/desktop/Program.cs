@@ -7,6 +7,7 @@ namespace Orvane.Desktop;
 internal static class Program
 {
     private const string FirstScene = "BootScene";
+    private const string IconPath = "Sprites/UI/icon";
 
     [STAThread]
     private static int Main()
@@ -49,8 +50,9 @@ internal static class Program
         loop.RunFrame(0);
 
         // These can wait until there is something to look at.
-        if (warmUp.WaitForIcon() is { } icon) window.SetIcon(icon);
+        if (content.HasSprite(IconPath)) window.SetIcon(content.Sprite(IconPath));
         using var speakers = new Speakers(mixer, log);
+        Preloader.Start(content);
         loop.RunUntilClosed();
         engine.Quit();
     }

@@ -1,55 +1,53 @@
+using Orvane.Local;
+
 namespace Orvane.Desktop;
 
 /// <summary>The slow parts of starting, each on a thread of its own while the window opens.</summary>
+/// <remarks>Most of their time goes into the first use of a library, whatever it is given to read.</remarks>
 internal sealed class WarmUp
 {
-    private const string IconPath = "Sprites/UI/icon";
     private const string TitleScene = "Scenes/MenuScene";
 
-    private static readonly string[] TitlePictures = ["Sprites/UI/title", "Sprites/UI/logo"];
+    private static readonly string[] TitlePictures = ["Sprites/UI/logo", "Sprites/UI/title"];
 
-    private readonly Task<bool> hasFonts = Task.Run(() => SystemFonts.AreInstalled);
-    private readonly Task<Sprite?> icon;
-    private readonly Task<ContentLibrary> content;
+    private readonly Lazy<ContentLibrary> library;
+    private readonly Task<bool> hasFonts;
+    private readonly Task scenes;
 
     public WarmUp(string contentFolder, string firstScene)
     {
-        var files = new ContentFiles(contentFolder);
-        icon = Task.Run(() => LoadIcon(files));
-        content = Task.Run(() => LoadContent(files, firstScene));
+        library = new(() => new ContentLibrary(new ContentFiles(contentFolder), typeof(GameDefine).Assembly));
+
+        // Nobody waits for the first two: whoever needs the same thing later finds it done, or meets the same fault.
+        Begin(PrepareTitlePictures);
+        Begin(() => library.Value.Asset<Stock>(Stock.Path));
+        scenes = Begin(() => LoadScenes(firstScene));
+        hasFonts = Task.Run(() => SystemFonts.AreInstalled);
     }
 
     public IFontMetrics WaitForFonts() => hasFonts.GetAwaiter().GetResult()
         ? SystemFonts.Shared
         : throw new StartupException("no Chinese font is installed (on Debian and Ubuntu, install fonts-noto-cjk)");
 
-    public ContentLibrary WaitForContent() => content.GetAwaiter().GetResult();
-
-    public Sprite? WaitForIcon() => icon.GetAwaiter().GetResult();
-
-    // The first SVG pays for the parser's own start, and so spares the first frame.
-    private static Sprite? LoadIcon(ContentFiles files)
+    public ContentLibrary WaitForContent()
     {
-        if (!files.TryRead(IconPath + ".svg", out var svg)) return null;
-        var sheet = SpriteSheet.FromSvg(IconPath, svg);
-        Rasterizer.Prepare(sheet);
-        return sheet.Frames[0];
+        scenes.GetAwaiter().GetResult();
+        return library.Value;
     }
 
-    private static void PrepareTitle(ContentLibrary library)
+    private static Task Begin(Action work) => Task.Factory.StartNew(work, TaskCreationOptions.LongRunning);
+
+    private void PrepareTitlePictures()
     {
-        library.Template(TitleScene);
-        foreach (var path in TitlePictures) Rasterizer.Prepare(library.Sprite(path).Sheet);
+        foreach (var path in TitlePictures) Rasterizer.Prepare(library.Value.Sprite(path).Sheet);
     }
 
-    private static ContentLibrary LoadContent(ContentFiles files, string firstScene)
+    private void LoadScenes(string firstScene)
     {
-        var library = new ContentLibrary(files, typeof(GameDefine).Assembly);
         try
         {
-            library.Template("Scenes/" + firstScene);
-            if (library.HasTemplate(TitleScene)) PrepareTitle(library);
-            return library;
+            library.Value.Template("Scenes/" + firstScene);
+            if (library.Value.HasTemplate(TitleScene)) library.Value.Template(TitleScene);
         }
         catch (ContentException error)
         {

@@ -12,7 +12,10 @@ public sealed class SkiaSurface : ISurface, IDisposable
 
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
 
-    private readonly SpriteCache sprites = new();
+    private readonly ImageCache<(Sprite Sprite, int Width, int Height)> sprites =
+        new(key => Rasterizer.RenderImage(key.Sprite, key.Width, key.Height));
+
+    private readonly BoxPainter boxes = new();
     private readonly TintCache tints = new();
     private readonly ConditionalWeakTable<TextLayout, ShapedRun[]> texts = [];
     private readonly SKPaint fillPaint = new() { IsAntialias = true };
@@ -41,7 +44,9 @@ public sealed class SkiaSurface : ISurface, IDisposable
         finally
         {
             canvas.RestoreToCount(depth);
-            sprites.EndFrame((long)(screen.Width * screen.Height) * sizeof(uint) * CachedScreens);
+            var screenBytes = (long)(screen.Width * screen.Height) * sizeof(uint);
+            sprites.EndFrame(screenBytes * CachedScreens);
+            boxes.EndFrame(screenBytes);
         }
     }
 
@@ -71,20 +76,7 @@ public sealed class SkiaSurface : ISurface, IDisposable
         if (box.Width <= 0 || box.Height <= 0) return;
         var stroke = border.A > 0 && borderWidth > 0 ? Math.Max(1, MathF.Round(borderWidth * letterbox.Scale)) : 0;
         var corner = Math.Min(radius * letterbox.Scale, Math.Min(box.Width, box.Height) / 2);
-
-        // A fill that ends under a solid border cannot fringe its corners.
-        DrawRounded(fillPaint, fill, border.A >= 1 ? stroke / 2 : 0);
-        if (stroke == 0) return;
-        strokePaint.StrokeWidth = stroke;
-        DrawRounded(strokePaint, border, stroke / 2);
-
-        void DrawRounded(SKPaint paint, Color color, float inset)
-        {
-            if (color.A <= 0) return;
-            paint.Color = ToSkia(color);
-            var rounding = Math.Max(corner - inset, 0);
-            canvas.DrawRoundRect(SKRect.Inflate(box, -inset, -inset), rounding, rounding, paint);
-        }
+        boxes.Draw(canvas, box.Location, new PixelBox(box.Size, corner, stroke, ToSkia(fill), ToSkia(border)));
     }
 
     public void DrawSprite(Sprite sprite, Rect rect, Color tint)
@@ -96,7 +88,7 @@ public sealed class SkiaSurface : ISurface, IDisposable
         spritePaint.ColorFilter = tints.Get(color);
 
         // Sized without the transform, so that an animation stretches one image instead of making one for each step.
-        canvas.DrawImage(sprites.Get(sprite, (int)box.Width, (int)box.Height), box.Left, box.Top, Smooth, spritePaint);
+        canvas.DrawImage(sprites.Get((sprite, (int)box.Width, (int)box.Height)), box.Left, box.Top, Smooth, spritePaint);
     }
 
     public void DrawText(TextLayout text, Vector2 topLeft, Color color, float opacity, Color outline)
@@ -119,6 +111,7 @@ public sealed class SkiaSurface : ISurface, IDisposable
     public void Dispose()
     {
         sprites.Dispose();
+        boxes.Dispose();
         tints.Dispose();
         fillPaint.Dispose();
         strokePaint.Dispose();

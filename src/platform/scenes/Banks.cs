@@ -40,8 +40,16 @@ public sealed class Banks : WorldRenderer
             if (IsSurface(tile)) pool.Add(cell);
         }
 
-        foreach (var member in map.Object.Parent!.Children.SelectMany(group => group.Children))
+        var groups = map.Object.Parent!.Children;
+        for (var i = 0; i < groups.Count; i++) AddMembers(groups[i], map);
+    }
+
+    // By index, as an enumerator would be allocated in every frame.
+    private void AddMembers(SceneObject group, Tilemap map)
+    {
+        for (var i = 0; i < group.Children.Count; i++)
         {
+            var member = group.Children[i];
             if (member.Active && IsSurface(member.Find<SpriteRenderer>()?.Sprite)) pool.Add(map.WorldToCell(member.Position));
         }
     }

@@ -34,9 +34,15 @@ public sealed class ContentLibrary
 
     public ContentFiles Files { get; }
 
+    /// <summary>The sheets that have been asked for so far, recolourings included.</summary>
+    public IEnumerable<SpriteSheet> LoadedSheets => Sheets.Loaded;
+
     internal SheetLibrary Sheets { get; }
 
     internal Inheritance Inheritance { get; }
+
+    /// <summary>The objects that maps place, by their marks: a legend's mark is compiled once for all its maps.</summary>
+    internal ConcurrentDictionary<MapNode, Template> Marks { get; } = new(ReferenceEqualityComparer.Instance);
 
     /// <summary>A library in which these texts (by file name) replace or join the templates and scripts.</summary>
     public ContentLibrary With(IReadOnlyDictionary<string, string> overrides) =>

@@ -7,6 +7,7 @@ namespace Orvane.Platform;
 internal sealed class MapCompiler(ContentLibrary library, TemplateCompiler compiler, Template template, MapNode node)
 {
     private const string Empty = "..";
+    private const string Unnamed = "";
     private const int DeepestMark = 8;
 
     private readonly MapNode? marks = node["marks"]?.AsMap();
@@ -29,6 +30,12 @@ internal sealed class MapCompiler(ContentLibrary library, TemplateCompiler compi
                 compiler.Try(() => Place(new ScalarNode(line.File, line.Line, mark), cell, 0));
             }
         }
+    }
+
+    private static Template CompileMark(MapNode mark, ContentLibrary library)
+    {
+        var heir = MapNode.Of(mark["template"]!, "inherits", mark["template"]!).Merge(mark.Without("template"));
+        return new TemplateCompiler(library).Compile(library.Inheritance.Resolve(heir), Unnamed);
     }
 
     private void Place(Node mark, Cell cell, int depth)
@@ -66,8 +73,8 @@ internal sealed class MapCompiler(ContentLibrary library, TemplateCompiler compi
     private void PlaceObject(MapNode mark, Cell cell)
     {
         var path = mark["template"] ?? throw mark.Fault("a mark needs a template or a tile");
-        var whole = library.Inheritance.Resolve(MapNode.Of(path, "inherits", path).Merge(mark.Without("template")));
-        var placed = compiler.CompileObject(whole, $"{Path.GetFileName(path.AsText())}_{cell.X}_{cell.Y}");
+        var placed = library.Marks.GetOrAdd(mark, CompileMark, library).Copy();
+        if (placed.Name == Unnamed) placed.Name = $"{Path.GetFileName(path.AsText())}_{cell.X}_{cell.Y}";
         var position = (origin + cell).ToVector() + new Vector2(0.5f);
         placed.Settings.Add(made => made.LocalPosition = position);
 

@@ -7,6 +7,8 @@ internal sealed class SheetLibrary(ContentLibrary library)
 {
     private readonly ConcurrentDictionary<string, SpriteSheet> sheets = new();
 
+    public ICollection<SpriteSheet> Loaded => sheets.Values;
+
     public bool Exists(string path) => library.Files.Exists(path + ".svg") || library.Files.Exists(path + ".yaml");
 
     public SpriteSheet Load(string path) => sheets.TryGetValue(path, out var sheet) ? sheet : sheets.GetOrAdd(path, Read);

@@ -3,7 +3,7 @@ namespace Orvane.Platform;
 /// <summary>A checked recipe for an object with its components and children.</summary>
 public sealed class Template
 {
-    internal Template(string name, Node at) => (Name, File, Line) = (name, at.File, at.Line);
+    internal Template(string name, string file, int line) => (Name, File, Line) = (name, file, line);
 
     public string Name { get; internal set; }
 
@@ -14,11 +14,11 @@ public sealed class Template
     /// <summary>The child of a map under which objects of this template are put.</summary>
     public string? Group { get; internal set; }
 
-    internal List<Action<SceneObject>> Settings { get; } = [];
+    internal List<Action<SceneObject>> Settings { get; private init; } = [];
 
-    internal List<ComponentRecipe> Components { get; } = [];
+    internal List<ComponentRecipe> Components { get; private init; } = [];
 
-    internal List<Template> Children { get; } = [];
+    internal List<Template> Children { get; private init; } = [];
 
     /// <summary>Makes the object under a parent, at a world position when one is given, and creates its components.</summary>
     public SceneObject Instantiate(SceneObject parent, Vector2? position = null, string? name = null)
@@ -32,6 +32,10 @@ public sealed class Template
 
     /// <summary>Makes the object with every field set, outside the scene: no component is created, so nothing runs.</summary>
     public SceneObject Build(Engine engine) => Build(engine, null);
+
+    /// <summary>A copy with a name and settings of its own; it shares the components and children.</summary>
+    internal Template Copy() =>
+        new(Name, File, Line) { Group = Group, Settings = [.. Settings], Components = Components, Children = Children };
 
     private SceneObject Build(Engine engine, SceneObject? parent)
     {

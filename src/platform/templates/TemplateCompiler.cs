@@ -16,19 +16,6 @@ internal sealed class TemplateCompiler(ContentLibrary library)
         return faults.Count == 0 ? template : throw new ContentException([.. faults.Distinct()]);
     }
 
-    public Template CompileObject(MapNode node, string name)
-    {
-        var template = new Template(name, node);
-        Try(() => node = Shorthands.Expand(node));
-        foreach (var (key, value) in node.Without("map", "marks", "origin").Present)
-        {
-            Try(() => CompileKey(template, key, value, node));
-        }
-
-        if (node["map"] is not null) Try(() => new MapCompiler(library, this, template, node).Compile());
-        return template;
-    }
-
     public void Try(Action step)
     {
         try
@@ -39,6 +26,19 @@ internal sealed class TemplateCompiler(ContentLibrary library)
         {
             faults.AddRange(exception.Faults);
         }
+    }
+
+    private Template CompileObject(MapNode node, string name)
+    {
+        var template = new Template(name, node.File, node.Line);
+        Try(() => node = Shorthands.Expand(node));
+        foreach (var (key, value) in node.Without("map", "marks", "origin").Present)
+        {
+            Try(() => CompileKey(template, key, value, node));
+        }
+
+        if (node["map"] is not null) Try(() => new MapCompiler(library, this, template, node).Compile());
+        return template;
     }
 
     private void CompileKey(Template template, string key, Node value, MapNode whole)

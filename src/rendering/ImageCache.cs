@@ -2,19 +2,20 @@ using SkiaSharp;
 
 namespace Orvane.Rendering;
 
-/// <summary>Sprites at the pixel sizes they were last drawn in. Those longest unused go when it outgrows its budget.</summary>
-internal sealed class SpriteCache : IDisposable
+/// <summary>Pictures that are drawn once and then copied. Those longest unused go when it outgrows its budget.</summary>
+internal sealed class ImageCache<TKey>(Func<TKey, SKImage> render) : IDisposable
+    where TKey : notnull
 {
-    private readonly Dictionary<(Sprite Sprite, int Width, int Height), Entry> entries = [];
+    private readonly Dictionary<TKey, Entry> entries = [];
     private long frame;
 
     public long Bytes { get; private set; }
 
-    public SKImage Get(Sprite sprite, int width, int height)
+    public SKImage Get(TKey key)
     {
-        if (!entries.TryGetValue((sprite, width, height), out var entry))
+        if (!entries.TryGetValue(key, out var entry))
         {
-            entries[(sprite, width, height)] = entry = new Entry(Rasterizer.RenderImage(sprite, width, height));
+            entries[key] = entry = new Entry(render(key));
             Bytes += entry.Bytes;
         }
 
