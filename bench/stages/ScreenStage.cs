@@ -45,7 +45,7 @@ internal static class ScreenStage
     {
         var before = Ui.Root.Children.ToList();
         var time = game.LongestFrame(open, UntilItStands);
-        Ui.Root.Children.Except(before).First().DestroyImmediate();
+        Ui.Root.Children.Except(before).First().DestroyNow();
         game.Frame();
         return time;
     }

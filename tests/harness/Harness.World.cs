@@ -12,7 +12,7 @@ internal sealed partial class Harness
         Dialog is { Speech.ActiveInScene: true } box ? $"{box.Speaker!.Name}: {box.Line.PlainText}" : null;
 
     /// <summary>The options that the story is offering.</summary>
-    public IReadOnlyList<string> Options => [.. Dialog.Options.Select(option => option.Object.Get<Label>("Text").PlainText)];
+    public IReadOnlyList<string> Options => [.. Dialog.Options.Select(option => option.Caption.PlainText)];
 
     private static SayDialog Dialog => FlowchartManager.flowChat.Dialog;
 

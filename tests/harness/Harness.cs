@@ -11,7 +11,6 @@ internal sealed partial class Harness : IDisposable
 {
     private readonly ContentLibrary content;
     private readonly Action<Engine>? prepare;
-    private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("orvane-");
     private UITips? newestTip;
 
     /// <param name="files">Templates and scripts, by file name, that replace or join the real ones.</param>
@@ -20,7 +19,6 @@ internal sealed partial class Harness : IDisposable
     {
         content = files is null ? RealContent : RealContent.With(files);
         this.prepare = prepare;
-        Data = new DataFolder(folder.FullName) { FlushesToDisk = false };
         Engine = Boot();
     }
 
@@ -29,7 +27,7 @@ internal sealed partial class Harness : IDisposable
 
     public Engine Engine { get; private set; }
 
-    public DataFolder Data { get; }
+    public TestFolder Data { get; } = new();
 
     public ManualClock Clock { get; } = new();
 
@@ -90,7 +88,7 @@ internal sealed partial class Harness : IDisposable
     public void Dispose()
     {
         Engine.Quit();
-        folder.Delete(recursive: true);
+        Data.Dispose();
         var errors = Log.TakeErrors().Distinct().Take(5).ToList();
         if (errors.Count > 0) Assert.Fail("Errors in the log:\n" + string.Join('\n', errors));
     }
@@ -108,7 +106,8 @@ internal sealed partial class Harness : IDisposable
             Log = Log,
             Clock = Clock,
             Random = new Random(1),
-            Services = new Services().Add(Data).Add(new Preferences(Data)).Add(mixer).Add<IFontMetrics>(SystemFonts.Shared),
+            Services = new Services()
+                .Add<DataFolder>(Data).Add(new Preferences(Data)).Add(mixer).Add<IFontMetrics>(SystemFonts.Shared),
         };
         AddOnlineServices(engine);
         prepare?.Invoke(engine);

@@ -4,12 +4,12 @@ namespace Orvane;
 internal sealed class Published<T>
     where T : Component
 {
-    private T? _instance;
+    private T? instance;
 
     public static T? Value
     {
-        get => Engine.Current.Slot<Published<T>>()._instance;
-        set => Engine.Current.Slot<Published<T>>()._instance = value;
+        get => Engine.Current.Slot<Published<T>>().instance;
+        set => Engine.Current.Slot<Published<T>>().instance = value;
     }
 
     public static T? Living => Value is { IsAlive: true } alive ? alive : null;

@@ -7,13 +7,13 @@ public sealed class AudioMixer(TimeProvider? clock = null)
     public const int SampleRate = 48000;
     private const int MaxPlaybacks = 16;
 
-    private readonly TimeProvider _clock = clock ?? TimeProvider.System;
-    private readonly Lock _gate = new();
-    private readonly List<Playback> _playbacks = new(MaxPlaybacks);
-    private readonly Synthesiser _synthesiser = new();
-    private readonly float[] _block = new float[Block.Frames * 2];
-    private int _blockRead = Block.Frames * 2;
-    private int _lastId;
+    private readonly TimeProvider time = clock ?? TimeProvider.System;
+    private readonly Lock gate = new();
+    private readonly List<Playback> playbacks = new(MaxPlaybacks);
+    private readonly Synthesiser synthesiser = new();
+    private readonly float[] rendered = new float[Block.Frames * 2];
+    private int renderedRead = Block.Frames * 2;
+    private int lastId;
 
     /// <summary>Raised on the caller's thread for every clip that is asked for.</summary>
     public event Action<AudioClip>? Played;
@@ -25,10 +25,10 @@ public sealed class AudioMixer(TimeProvider? clock = null)
     /// <summary>Music that is fading out no longer counts, so that coming straight back to it starts it again.</summary>
     public bool IsPlaying(AudioClip clip)
     {
-        lock (_gate)
+        lock (gate)
         {
             DropUnheard();
-            return _playbacks.Exists(playback => playback.Clip.Name == clip.Name && !playback.IsStopping);
+            return playbacks.Exists(playback => playback.Clip.Name == clip.Name && !playback.IsStopping);
         }
     }
 
@@ -42,7 +42,7 @@ public sealed class AudioMixer(TimeProvider? clock = null)
     /// <summary>Fades out the music that does not persist, and looping sounds. Other sounds ring to their end.</summary>
     public void OnSceneChanged()
     {
-        lock (_gate) StopAll(playback => !playback.Persists);
+        lock (gate) StopAll(playback => !playback.Persists);
     }
 
     /// <summary>Fills the buffer with the next left and right samples. Call it from one thread; it allocates nothing.</summary>
@@ -50,10 +50,10 @@ public sealed class AudioMixer(TimeProvider? clock = null)
     {
         while (!interleavedStereo.IsEmpty)
         {
-            if (_blockRead == _block.Length) RenderBlock();
-            var count = Math.Min(interleavedStereo.Length, _block.Length - _blockRead);
-            _block.AsSpan(_blockRead, count).CopyTo(interleavedStereo);
-            _blockRead += count;
+            if (renderedRead == rendered.Length) RenderBlock();
+            var count = Math.Min(interleavedStereo.Length, rendered.Length - renderedRead);
+            rendered.AsSpan(renderedRead, count).CopyTo(interleavedStereo);
+            renderedRead += count;
             interleavedStereo = interleavedStereo[count..];
         }
     }
@@ -63,16 +63,16 @@ public sealed class AudioMixer(TimeProvider? clock = null)
     private int Play(Playback playback)
     {
         int id;
-        lock (_gate)
+        lock (gate)
         {
             if (playback.IsMusic) StopAll(other => other.IsMusic);
             // Three doors that open at once should sound like one, not three times as loud.
             else StopAll(other => other is { IsMusic: false, HasBegun: false } && other.Clip.Name == playback.Clip.Name);
             DropUnheard();
-            if (_playbacks.Count == MaxPlaybacks) DropOldest();
-            playback.AskedAt = _clock.GetTimestamp();
-            _playbacks.Add(playback);
-            id = ++_lastId;
+            if (playbacks.Count == MaxPlaybacks) DropOldest();
+            playback.AskedAt = time.GetTimestamp();
+            playbacks.Add(playback);
+            id = ++lastId;
         }
         Played?.Invoke(playback.Clip);
         return id;
@@ -80,34 +80,34 @@ public sealed class AudioMixer(TimeProvider? clock = null)
 
     private void StopAll(Predicate<Playback> match)
     {
-        foreach (var playback in _playbacks)
+        foreach (var playback in playbacks)
             if (match(playback)) playback.Stop();
     }
 
-    private void DropUnheard() => _playbacks.RemoveAll(playback =>
+    private void DropUnheard() => playbacks.RemoveAll(playback =>
         !playback.HasBegun &&
-        (playback.IsStopping || (!playback.Loops && _clock.GetElapsedTime(playback.AskedAt) > playback.Clip.Duration)));
+        (playback.IsStopping || (!playback.Loops && time.GetElapsedTime(playback.AskedAt) > playback.Clip.Duration)));
 
     private void DropOldest()
     {
-        var oldest = _playbacks.First(playback => !playback.IsMusic || playback.IsStopping);
+        var oldest = playbacks.First(playback => !playback.IsMusic || playback.IsStopping);
         oldest.Silence();
-        _playbacks.Remove(oldest);
+        playbacks.Remove(oldest);
     }
 
     private void RenderBlock()
     {
         // Only the sequencing is under the lock, so the game never waits for synthesis.
-        lock (_gate)
+        lock (gate)
         {
-            for (var i = _playbacks.Count - 1; i >= 0; i--)
+            for (var i = playbacks.Count - 1; i >= 0; i--)
             {
-                var playback = _playbacks[i];
-                playback.Advance(_synthesiser, playback.IsMusic ? MusicVolume : SoundVolume);
-                if (playback.IsOver) _playbacks.RemoveAt(i);
+                var playback = playbacks[i];
+                playback.Advance(synthesiser, playback.IsMusic ? MusicVolume : SoundVolume);
+                if (playback.IsOver) playbacks.RemoveAt(i);
             }
         }
-        _synthesiser.Render(_block);
-        _blockRead = 0;
+        synthesiser.Render(rendered);
+        renderedRead = 0;
     }
 }

@@ -6,10 +6,10 @@ internal sealed class Playback(AudioClip clip, float volume, bool loop, float fa
     // A level that moves faster than this is heard as a click.
     private const float ShortestFade = 0.03f;
 
-    private float _fade = fadeIn > 0 ? 0 : 1;
-    private float _masterVolume;
-    private long _position;
-    private int _nextNote;
+    private float fade = fadeIn > 0 ? 0 : 1;
+    private float masterLevel;
+    private long position;
+    private int nextNote;
 
     public AudioClip Clip => clip;
     public bool Loops => loop;
@@ -18,27 +18,27 @@ internal sealed class Playback(AudioClip clip, float volume, bool loop, float fa
     public long AskedAt { get; set; }
     public bool HasBegun { get; private set; }
     public bool IsStopping { get; private set; }
-    public bool IsSilenced => IsStopping && _fade == 0;
-    public bool IsOver => IsSilenced || (!loop && _position >= clip.SoundingFrames);
-    public float Gain => volume * _fade * _masterVolume;
+    public bool IsSilenced => IsStopping && fade == 0;
+    public bool IsOver => IsSilenced || (!loop && position >= clip.SoundingFrames);
+    public float Gain => volume * fade * masterLevel;
 
     public void Stop() => IsStopping = true;
 
-    public void Silence() => (IsStopping, _fade) = (true, 0);
+    public void Silence() => (IsStopping, fade) = (true, 0);
 
     /// <summary>Moves on by one block and starts the notes that fall in it.</summary>
     public void Advance(Synthesiser synthesiser, float masterVolume)
     {
-        _masterVolume = HasBegun ? Approach(_masterVolume, masterVolume, ShortestFade) : masterVolume;
-        _fade = IsStopping ? Approach(_fade, 0, fadeOut) : Approach(_fade, 1, fadeIn);
+        masterLevel = HasBegun ? Approach(masterLevel, masterVolume, ShortestFade) : masterVolume;
+        fade = IsStopping ? Approach(fade, 0, fadeOut) : Approach(fade, 1, fadeIn);
         HasBegun = true;
-        _position += Block.Frames;
+        position += Block.Frames;
         StartDueNotes(synthesiser);
-        if (!loop || _position < clip.LoopFrames) return;
+        if (!loop || position < clip.LoopFrames) return;
 
         // The last notes ring on in their voices, which is why a loop has no seam.
-        _position -= clip.LoopFrames;
-        _nextNote = 0;
+        position -= clip.LoopFrames;
+        nextNote = 0;
         StartDueNotes(synthesiser);
     }
 
@@ -50,7 +50,7 @@ internal sealed class Playback(AudioClip clip, float volume, bool loop, float fa
 
     private void StartDueNotes(Synthesiser synthesiser)
     {
-        while (_nextNote < clip.Notes.Length && clip.Notes[_nextNote].StartFrame < _position)
-            synthesiser.Start(clip.Notes[_nextNote++], this);
+        while (nextNote < clip.Notes.Length && clip.Notes[nextNote].StartFrame < position)
+            synthesiser.Start(clip.Notes[nextNote++], this);
     }
 }

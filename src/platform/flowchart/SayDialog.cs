@@ -67,7 +67,7 @@ public sealed class SayDialog : Component, IPointerHandler
     private void Answer(int choice)
     {
         if (!prompts.TryDequeue(out var answered)) return;
-        foreach (var button in optionButtons) button.Object.DestroyImmediate();
+        foreach (var button in optionButtons) button.Object.DestroyNow();
         optionButtons.Clear();
         isAnswering = true;
         answered.Reply(choice);
@@ -98,7 +98,7 @@ public sealed class SayDialog : Component, IPointerHandler
         foreach (var (index, text) in options.Index())
         {
             var button = OptionPattern.Clone(name: $"Option{index}").Get<Button>();
-            button.Object.Get<Label>("Text").Text = text;
+            button.Caption.Text = text;
             button.OnClick = () => Answer(index);
             optionButtons.Add(button);
         }
@@ -110,8 +110,6 @@ public sealed class SayDialog : Component, IPointerHandler
         var focused = optionButtons.FindIndex(button => button.IsSelected);
         optionButtons[focused < 0 ? 0 : (focused + step + optionButtons.Count) % optionButtons.Count].Select();
     }
-
-    private bool WasReleased(Key key) => Engine.Input.WasReleased(key, Object);
 
     private sealed record Prompt(Action Show, Action<int> Reply);
 }

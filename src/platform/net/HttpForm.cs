@@ -5,9 +5,9 @@ public sealed class HttpForm
 {
     private readonly List<(string Name, string? Text, byte[]? Bytes)> fields = [];
 
-    public void AddField(string name, string text) => fields.Add((name, text, null));
+    public void AddText(string name, string text) => fields.Add((name, text, null));
 
-    public void AddBinaryData(string name, byte[] bytes) => fields.Add((name, null, bytes));
+    public void AddBytes(string name, byte[] bytes) => fields.Add((name, null, bytes));
 
     /// <summary>URL-encoded, unless a binary field calls for a multipart body.</summary>
     internal HttpContent Encode()

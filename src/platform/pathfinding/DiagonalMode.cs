@@ -5,8 +5,8 @@ public enum DiagonalMode
 {
     None = 0,
     Diagonal = 1,
-    DiagonalNoCutting = 2,
+    RoundCorners = 2,
 
     /// <summary>For nodes only: whatever the grid is set to.</summary>
-    UseGridSetting = 3,
+    AsTheGrid = 3,
 }

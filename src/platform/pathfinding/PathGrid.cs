@@ -11,12 +11,12 @@ public abstract class PathGrid : Component
     public bool DefersSearches { get; set; } = true;
 
     /// <summary>How much weightings count in the next search. Each build sets it back to 1.</summary>
-    public float WeightingInfluence { get; set; } = 1;
+    public float WeightScale { get; set; } = 1;
 
     public PathResult FindPath(Cell start, Cell goal)
     {
-        if (search is null) return new(PathStatus.GridNotReady);
-        search.WeightingInfluence = WeightingInfluence;
+        if (search is null) return new(PathStatus.NotBuilt);
+        search.WeightScale = WeightScale;
         return search.Find(start, goal, DiagonalMovement);
     }
 
@@ -29,5 +29,5 @@ public abstract class PathGrid : Component
 
     public Cell NearestIndex(Vector2 worldPosition) => search?.NearestIndex(worldPosition) ?? Cell.Invalid;
 
-    protected void Build(IPathNode[,] nodes) => (search, WeightingInfluence) = (new(nodes), 1);
+    protected void Build(IPathNode[,] nodes) => (search, WeightScale) = (new(nodes), 1);
 }

@@ -9,12 +9,12 @@ public sealed class PathSearch(IPathNode[,] nodes)
     private static readonly (int X, int Y)[] Steps = [(-1, -1), (1, 1), (-1, 1), (1, -1), (0, -1), (-1, 0), (1, 0), (0, 1)];
 
     /// <summary>How much a node's weighting counts beside the length of the step.</summary>
-    public float WeightingInfluence { get; set; } = 1;
+    public float WeightScale { get; set; } = 1;
 
     public PathResult Find(Cell start, Cell goal, DiagonalMode diagonals)
     {
-        if (!Contains(start) || !Contains(goal)) return new(PathStatus.InvalidIndex);
-        if (start == goal) return new(PathStatus.SameStartEnd);
+        if (!Contains(start) || !Contains(goal)) return new(PathStatus.OutsideGrid);
+        if (start == goal) return new(PathStatus.AlreadyThere);
 
         var seen = new SearchNode?[nodes.GetLength(0), nodes.GetLength(1)];
         var open = new OpenList();
@@ -22,7 +22,7 @@ public sealed class PathSearch(IPathNode[,] nodes)
         while (!open.IsEmpty)
         {
             var current = open.Pop();
-            if (current.Index == goal) return new(PathStatus.PathFound, Trace(current));
+            if (current.Index == goal) return new(PathStatus.Found, Trace(current));
             current.IsClosed = true;
             foreach (var step in Steps)
             {
@@ -30,11 +30,11 @@ public sealed class PathSearch(IPathNode[,] nodes)
                 if (CanStep(current.Index, next, diagonals)) Visit(current, next);
             }
         }
-        return new(PathStatus.PathNotFound);
+        return new(PathStatus.NoRoute);
 
         void Visit(SearchNode from, Cell cell)
         {
-            var stepCost = (IsDiagonal(from.Index, cell) ? DiagonalCost : 1) + At(cell).Weighting * WeightingInfluence;
+            var stepCost = (IsDiagonal(from.Index, cell) ? DiagonalCost : 1) + At(cell).Weighting * WeightScale;
             var cost = from.Cost + stepCost;
             if (seen[cell.X, cell.Y] is not { } known)
             {
@@ -67,10 +67,10 @@ public sealed class PathSearch(IPathNode[,] nodes)
         if (!Contains(to) || !At(to).IsWalkable) return false;
         if (!IsDiagonal(from, to)) return true;
         var own = At(from).DiagonalMode;
-        return (own == DiagonalMode.UseGridSetting ? gridSetting : own) switch
+        return (own == DiagonalMode.AsTheGrid ? gridSetting : own) switch
         {
             DiagonalMode.Diagonal => true,
-            DiagonalMode.DiagonalNoCutting => nodes[from.X, to.Y].IsWalkable && nodes[to.X, from.Y].IsWalkable,
+            DiagonalMode.RoundCorners => nodes[from.X, to.Y].IsWalkable && nodes[to.X, from.Y].IsWalkable,
             _ => false,
         };
     }

@@ -3,9 +3,9 @@ namespace Orvane.Platform;
 /// <summary>How a search ended.</summary>
 public enum PathStatus
 {
-    InvalidIndex = 0,
-    SameStartEnd = 1,
-    GridNotReady = 2,
-    PathNotFound = 3,
-    PathFound = 4,
+    OutsideGrid = 0,
+    AlreadyThere = 1,
+    NotBuilt = 2,
+    NoRoute = 3,
+    Found = 4,
 }

@@ -9,5 +9,5 @@ public sealed class Route(RouteNode[] nodes)
 
     public RouteNode Last => nodes[^1];
 
-    public bool IsFullyReachable => Array.TrueForAll(nodes, step => step.Node.IsWalkable);
+    public bool IsWalkable => Array.TrueForAll(nodes, step => step.Node.IsWalkable);
 }

@@ -32,17 +32,17 @@ public abstract class Component
     protected internal bool HasStarted { get; private set; }
 
     /// <summary>Calls one of this component's methods, which takes no argument, after some seconds.</summary>
-    public void Invoke(string method, float seconds) => Engine.Scheduler.Add(new DelayedCall(this, method, seconds));
+    public void CallLater(string method, float seconds) => Engine.Scheduler.Add(new DelayedCall(this, method, seconds));
 
-    public bool IsInvoking(string method) => Engine.Scheduler.Contains(this, method);
+    public bool IsCallPending(string method) => Engine.Scheduler.Contains(this, method);
 
-    public void CancelInvoke(string method) => Engine.Scheduler.Cancel(this, method);
+    public void CancelCall(string method) => Engine.Scheduler.Cancel(this, method);
 
-    /// <summary>Like <see cref="Invoke"/>, replacing a pending call: a burst ends in one call.</summary>
+    /// <summary>Like <see cref="CallLater"/>, replacing a pending call: a burst ends in one call.</summary>
     public void Debounce(string method, float seconds)
     {
-        CancelInvoke(method);
-        Invoke(method, seconds);
+        CancelCall(method);
+        CallLater(method, seconds);
     }
 
     /// <summary>Calls a method of this component by name; false when it has none with that many arguments.</summary>
@@ -106,6 +106,9 @@ public abstract class Component
     protected virtual void OnDestroy()
     {
     }
+
+    /// <summary>Whether a key was released in this frame while this component's screen has the keyboard.</summary>
+    protected bool WasReleased(Key key) => Engine.Input.WasReleased(key, Object);
 
     /// <summary>Sets a visible property, and asks for a new picture when the value differs.</summary>
     protected bool Change<T>(ref T property, T value)

@@ -148,8 +148,8 @@ public sealed class Engine
     public void Quit()
     {
         current = this;
-        Scene.DestroyImmediate();
-        Persistent.DestroyImmediate();
+        Scene.DestroyNow();
+        Persistent.DestroyNow();
     }
 
     internal void PaintWorld(ISurface surface, Rect view, Vector2 center, float pixelsPerUnit) =>
@@ -188,7 +188,7 @@ public sealed class Engine
         while (nextScene is not null) Guard(this, static engine => engine.ChangeScene());
         // Whatever was opened in this frame fills itself in before it is first painted.
         Components.StartPending();
-        for (var i = 0; i < doomed.Count; i++) doomed[i].DestroyImmediate();
+        for (var i = 0; i < doomed.Count; i++) doomed[i].DestroyNow();
         doomed.Clear();
         Components.Sweep();
     }
@@ -198,7 +198,7 @@ public sealed class Engine
         var name = nextScene;
         nextScene = null;
         var scene = Content.Template("Scenes/" + name).Build(this);
-        Scene.DestroyImmediate();
+        Scene.DestroyNow();
         Services.Find<AudioMixer>()?.OnSceneChanged();
         Scene = scene;
         scene.BecomeRoot();

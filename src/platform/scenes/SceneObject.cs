@@ -53,44 +53,6 @@ public sealed partial class SceneObject
 
     public string Path => Parent is null or { isRoot: true } ? Name : $"{Parent.Path}/{Name}";
 
-    /// <summary>The object at a path such as "Bg/Text", active or not. "." is this object and ".." its parent.</summary>
-    public SceneObject? Find(string path)
-    {
-        var found = this;
-        foreach (var step in path.AsSpan().Split('/')) found = found?.Step(path.AsSpan(step));
-        return found;
-    }
-
-    /// <summary>The object at a path that the template is known to have.</summary>
-    public SceneObject Child(string path) => Find(path) ?? throw Lacks($"a child \"{path}\"");
-
-    public T? Find<T>()
-        where T : class
-    {
-        foreach (var component in components)
-        {
-            if (component is T match) return match;
-        }
-
-        return null;
-    }
-
-    public T? Find<T>(string path)
-        where T : class => Find(path)?.Find<T>();
-
-    public T? FindInParents<T>()
-        where T : class => Find<T>() ?? Parent?.FindInParents<T>();
-
-    /// <summary>A component that the template is known to have.</summary>
-    public T Get<T>()
-        where T : class => Find<T>() ?? throw Lacks($"a {typeof(T).Name}");
-
-    public T Get<T>(string path)
-        where T : class => Child(path).Get<T>();
-
-    /// <summary>This object and everything below it, parents first.</summary>
-    public IEnumerable<SceneObject> Tree() => children.SelectMany(child => child.Tree()).Prepend(this);
-
     public T Add<T>()
         where T : Component, new()
     {
@@ -101,7 +63,7 @@ public sealed partial class SceneObject
     }
 
     /// <summary>Calls the method of that name on every component that has one.</summary>
-    public void SendMessage(string method)
+    public void Tell(string method)
     {
         for (var i = 0; i < components.Count && ActiveInScene; i++)
         {
@@ -117,7 +79,7 @@ public sealed partial class SceneObject
         return copy;
     }
 
-    public void SetSiblingIndex(int index)
+    public void MoveToPlace(int index)
     {
         var siblings = Parent!.children;
         siblings.Remove(this);
@@ -141,7 +103,7 @@ public sealed partial class SceneObject
 
     public void Destroy(float seconds) => this.After(seconds, Destroy);
 
-    public void DestroyImmediate()
+    public void DestroyNow()
     {
         if (!IsAlive) return;
         Invalidate();
@@ -181,28 +143,11 @@ public sealed partial class SceneObject
         CreateComponents();
     }
 
-    internal SceneObject? FindActiveBelow(string name) =>
-        children.Find(child => child.Active && child.Name == name)
-        ?? children.Where(child => child.Active).Select(child => child.FindActiveBelow(name)).OfType<SceneObject>()
-            .FirstOrDefault();
-
     internal void Invalidate()
     {
         if (!ActiveInScene) return;
         Engine.NeedsPaint = true;
         Engine.Ui.NeedsLayout = true;
-    }
-
-    private SceneObject? Step(ReadOnlySpan<char> name)
-    {
-        if (name is ".") return this;
-        if (name is "..") return Parent;
-        foreach (var child in children)
-        {
-            if (name.SequenceEqual(child.Name)) return child;
-        }
-
-        return null;
     }
 
     private void RefreshActive()
@@ -235,6 +180,4 @@ public sealed partial class SceneObject
 
         foreach (var component in components) component.Destroy();
     }
-
-    private ContentException Lacks(string what) => new(Template?.File ?? Path, Template?.Line ?? 0, $"\"{Name}\" lacks {what}");
 }

@@ -18,7 +18,7 @@ internal sealed class WorldPainter
         if (node.Find<WorldRenderer>() is { Enabled: true } renderer)
         {
             var index = sorted.Count;
-            while (index > 0 && sorted[index - 1].SortingOrder > renderer.SortingOrder) index--;
+            while (index > 0 && sorted[index - 1].PaintOrder > renderer.PaintOrder) index--;
             sorted.Insert(index, renderer);
         }
 

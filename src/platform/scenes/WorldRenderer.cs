@@ -4,7 +4,7 @@ namespace Orvane.Platform;
 public abstract class WorldRenderer : Component
 {
     /// <summary>Higher is painted later; equals are painted in the order of the tree.</summary>
-    public int SortingOrder { get; set => Change(ref field, value); }
+    public int PaintOrder { get; set => Change(ref field, value); }
 
     internal abstract void Paint(ISurface surface, in Viewport view);
 }

@@ -2,7 +2,7 @@ namespace Orvane.Platform;
 
 /// <summary>The application's folder on disk. A file in it is only ever replaced whole, so a crash cannot tear one.</summary>
 /// <remarks>A name is relative to the folder, or an absolute path. Every failure is an <see cref="IOException"/>.</remarks>
-public sealed class DataFolder(string path)
+public class DataFolder(string path)
 {
     private const string UnfinishedSuffix = ".tmp";
     private const string DamagedSuffix = ".damaged";
@@ -11,12 +11,6 @@ public sealed class DataFolder(string path)
 
     /// <summary>Whether a write waits for the disk. Only tests and benchmarks should turn this off.</summary>
     public bool FlushesToDisk { get; set; } = true;
-
-    /// <summary>Lets a test fill the disk: a longer file fails after this many bytes.</summary>
-    internal int FreeBytes { get; set; } = int.MaxValue;
-
-    /// <summary>Lets a test take the right to delete away, which file modes cannot do for every user and system.</summary>
-    internal bool RefusesDeletes { get; set; }
 
     public string PathOf(string name) => Path.Combine(Root, name);
 
@@ -53,9 +47,8 @@ public sealed class DataFolder(string path)
         if (Exists(source)) Write(destination, Read(source));
     }
 
-    public void Delete(string name)
+    public virtual void Delete(string name)
     {
-        if (RefusesDeletes) throw new IOException($"Access to the path '{name}' is denied.");
         if (Exists(name)) Guarded(() => File.Delete(PathOf(name)));
     }
 
@@ -67,11 +60,10 @@ public sealed class DataFolder(string path)
         Guarded(() => File.Move(PathOf(name), PathOf(aside)));
     }
 
-    private void Fill(string file, byte[] bytes)
+    protected virtual void Fill(string file, byte[] bytes)
     {
         using var stream = new FileStream(file, FileMode.Create, FileAccess.Write, FileShare.None, bufferSize: 0);
-        stream.Write(bytes, 0, Math.Min(bytes.Length, FreeBytes));
-        if (bytes.Length > FreeBytes) throw new IOException($"No space left on device : '{file}'");
+        stream.Write(bytes);
         stream.Flush(FlushesToDisk);
     }
 

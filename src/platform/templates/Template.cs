@@ -48,7 +48,7 @@ public sealed class Template
         }
         catch (ContentException)
         {
-            made.DestroyImmediate();
+            made.DestroyNow();
             throw;
         }
     }

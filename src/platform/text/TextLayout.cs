@@ -33,8 +33,6 @@ public sealed class TextLayout
             top += metrics.Height * style.LineSpacing;
         }
 
-        LineCount = lines.Count;
-
         LineMetrics Measure(ReadOnlySpan<Glyph> line)
         {
             var largest = line.IsEmpty ? style.Size : 0;
@@ -45,8 +43,6 @@ public sealed class TextLayout
 
     /// <summary>The width of the widest line and the height of them all. An empty text has one line.</summary>
     public Vector2 Size { get; }
-
-    public int LineCount { get; }
 
     /// <summary>The text without its tags.</summary>
     public string PlainText { get; }

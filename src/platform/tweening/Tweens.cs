@@ -28,8 +28,8 @@ public static class Tweens
         Animate(graphic.Object, nameof(FadeTo), graphic.Color.A, alpha, seconds,
             value => graphic.Color = graphic.Color with { A = value });
 
-    public static Tween FadeTo(this CanvasGroup group, float alpha, float seconds) =>
-        Animate(group.Object, nameof(CanvasGroup), group.Alpha, alpha, seconds, value => group.Alpha = value);
+    public static Tween FadeTo(this Fader fader, float alpha, float seconds) =>
+        Animate(fader.Object, nameof(Fader), fader.Alpha, alpha, seconds, value => fader.Alpha = value);
 
     /// <summary>Counts a label from one whole number to another.</summary>
     public static Tween Count(this Label label, int from, int to, float seconds) =>

@@ -8,6 +8,9 @@ public sealed class Button : Selectable
     /// <summary>A key that presses the button while its screen is the topmost.</summary>
     public Key Shortcut { get; set; }
 
+    /// <summary>The label of a button that has one, as its child "Text".</summary>
+    public Label Caption => Object.Get<Label>("Text");
+
     /// <summary>Runs the click handlers, as a tap does.</summary>
     public void Click()
     {
@@ -19,6 +22,6 @@ public sealed class Button : Selectable
     protected override void OnUpdate()
     {
         base.OnUpdate();
-        if (Shortcut != Key.None && Engine.Input.WasReleased(Shortcut, Object)) Click();
+        if (Shortcut != Key.None && WasReleased(Shortcut)) Click();
     }
 }

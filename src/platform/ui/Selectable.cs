@@ -10,7 +10,7 @@ public abstract class Selectable : Component, IPointerHandler
 
     public bool Interactable { get; set => Change(ref field, value); } = true;
 
-    public ColorBlock Colors { get; set => Change(ref field, value); } = ColorBlock.Default;
+    public StateTints Colors { get; set => Change(ref field, value); } = StateTints.Default;
 
     /// <summary>Whether a press gives the control the focus.</summary>
     public bool TakesFocus { get; set; } = true;

@@ -108,7 +108,7 @@ public sealed class UiSystem
 
     private static void Paint(SceneObject node, ISurface surface, Rect parent, Rect clip, float opacity)
     {
-        opacity *= node.Find<CanvasGroup>()?.Alpha ?? 1;
+        opacity *= node.Find<Fader>()?.Alpha ?? 1;
         if (!node.ActiveInScene || opacity <= 0 || node.Scale <= 0) return;
         var rect = node.RectWithin(parent);
         var transformed = node.Scale != 1 || node.Rotation != 0;

@@ -65,7 +65,7 @@ public sealed class FrameworkTests
     {
         using var game = new Harness();
         var first = GlobalData.Instance;
-        first.Object.DestroyImmediate();
+        first.Object.DestroyNow();
         Assert.NotSame(first, GlobalData.Instance);
         Assert.Same(GlobalData.Instance.Object, game.Engine.Find("GlobalData"));
     }

@@ -40,13 +40,12 @@ public class StoryRunnerTests
     }
 
     [Fact]
-    public void Copies_of_the_variables_go_their_own_ways()
+    public void Each_game_has_its_own_variables_which_keep_their_types()
     {
-        var first = new StoryVariables(Load(""));
-        var (second, third) = (first.Copy(), first.Copy());
+        var script = Load("");
+        var (first, second) = (new StoryVariables(script), new StoryVariables(script));
         first.SetInteger("N", 1);
-        second.SetInteger("N", 2);
-        Assert.Equal([1, 2, 0], new[] { first, second, third }.Select(variables => variables.GetInteger("N")));
+        Assert.Equal((1, 0), (first.GetInteger("N"), second.GetInteger("N")));
         Assert.Equal(["N", "Paid"], first.Public.Select(variable => variable.Name));
         Assert.Throws<ArgumentException>(() => first.SetString("N", "x"));
     }

@@ -7,7 +7,7 @@ public class PathSearchTests
     [InlineData(".. ..", DiagonalMode.None, 1, "00 10 11")]
     [InlineData("... ... ...", DiagonalMode.None, 1, "00 10 11 12 22")]
     [InlineData(".# ..", DiagonalMode.Diagonal, 1, "00 11")]
-    [InlineData(".# ..", DiagonalMode.DiagonalNoCutting, 1, "00 01 11")]
+    [InlineData(".# ..", DiagonalMode.RoundCorners, 1, "00 01 11")]
     [InlineData(".1. .#. .#1 ...", DiagonalMode.None, 1, "00 01 02 03 13 23")]
     [InlineData(".1... .###. ..#.. #....", DiagonalMode.None, 1, "00 01 02 12 13 23 33 43")]
     [InlineData(".#... .#.#. ...1.", DiagonalMode.None, 1, "00 01 02 12 22 32 42")]
@@ -16,17 +16,17 @@ public class PathSearchTests
     {
         var rows = map.Split(' ');
         var search = Grid(rows);
-        search.WeightingInfluence = influence;
+        search.WeightScale = influence;
         var found = search.Find(new(0, 0), new(rows[0].Length - 1, rows.Length - 1), diagonals);
         Assert.Equal(route, string.Join(' ', found.Route!.Nodes.Select(node => $"{node.Index.X}{node.Index.Y}")));
     }
 
     [Theory]
-    [InlineData(0, PathStatus.SameStartEnd)]
-    [InlineData(1, PathStatus.PathNotFound)]
-    [InlineData(2, PathStatus.PathNotFound)]
-    [InlineData(3, PathStatus.InvalidIndex)]
-    [InlineData(-1, PathStatus.InvalidIndex)]
+    [InlineData(0, PathStatus.AlreadyThere)]
+    [InlineData(1, PathStatus.NoRoute)]
+    [InlineData(2, PathStatus.NoRoute)]
+    [InlineData(3, PathStatus.OutsideGrid)]
+    [InlineData(-1, PathStatus.OutsideGrid)]
     public void A_search_without_a_route_says_why(int goalX, PathStatus status) =>
         Assert.Equal(new(status), Grid([".#."]).Find(new(0, 0), new(goalX, 0), DiagonalMode.Diagonal));
 
@@ -43,6 +43,6 @@ public class PathSearchTests
 
     private sealed record Node(bool IsWalkable, float Weighting, Vector2 WorldPosition) : IPathNode
     {
-        public DiagonalMode DiagonalMode => DiagonalMode.UseGridSetting;
+        public DiagonalMode DiagonalMode => DiagonalMode.AsTheGrid;
     }
 }

@@ -22,7 +22,7 @@ internal sealed class Probe : Component
     protected override void OnCreate()
     {
         Log.Info($"create {Object.Name}");
-        if (Vanishes) Object.DestroyImmediate();
+        if (Vanishes) Object.DestroyNow();
     }
 
     protected override void OnStart() => Log.Info($"start {Object.Name}");

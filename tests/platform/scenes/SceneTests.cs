@@ -39,7 +39,7 @@ public sealed class SceneTests
         b.SurviveSceneChanges();
         game.Load("Test");
         Assert.Equal(["destroy Child", "destroy A"], game.Log.Lines.Where(line => line.StartsWith("destroy")));
-        b.DestroyImmediate();
+        b.DestroyNow();
         Assert.Equal("destroy B", game.Log.Lines[^1]);
     }
 
@@ -76,7 +76,7 @@ public sealed class SceneTests
     {
         using var game = Harness.WithScene(Scene);
         var (a, b) = (game.Engine.Scene.Get<Probe>("A"), game.Engine.Scene.Get<Probe>("B"));
-        b.Invoke(nameof(Probe.Ping), 0.1f);
+        b.CallLater(nameof(Probe.Ping), 0.1f);
         b.Object.Destroy();
         for (var i = 0; i < 5; i++)
         {
@@ -84,7 +84,7 @@ public sealed class SceneTests
             game.Wait(0.05f);
         }
 
-        Assert.True(a.IsInvoking(nameof(Probe.Ping)));
+        Assert.True(a.IsCallPending(nameof(Probe.Ping)));
         game.Wait(0.05f);
         Assert.Equal(["ping A"], game.Log.Lines.Where(line => line.StartsWith("ping")));
     }

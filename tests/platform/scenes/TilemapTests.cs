@@ -30,7 +30,7 @@ public sealed class TilemapTests
         wall.SetTile(new Cell(2, 0), drop);
         Assert.Empty(Painted(game, "Sprites/Tiles/void_bank"));
 
-        floor.Child("Doors/Disguised").DestroyImmediate();
+        floor.Child("Doors/Disguised").DestroyNow();
         Assert.Equal([Right, Left], Painted(game, "Sprites/Tiles/void_bank"));
     }
 

@@ -5,11 +5,11 @@ namespace Orvane.Tests;
 
 public sealed class StorageTests : IDisposable
 {
-    private readonly DataFolder folder = new(Directory.CreateTempSubdirectory("orvane-").FullName) { FlushesToDisk = false };
+    private readonly TestFolder folder = new();
 
     private SaveFiles Files => new(folder, new BuildSettings { SavePassword = "default" }, JsonSerializerOptions.Default);
 
-    public void Dispose() => Directory.Delete(folder.Root, recursive: true);
+    public void Dispose() => folder.Dispose();
 
     [Fact]
     public void A_write_or_a_copy_that_fails_leaves_the_old_file_and_no_litter()

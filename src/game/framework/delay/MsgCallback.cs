@@ -1,5 +1,4 @@
 namespace Orvane;
 
+/// <summary>What a frame-delayed call runs.</summary>
 public delegate void MsgCallback(object? msgArg);
-
-public delegate Repeat MsgCallbackRepeat(object? msgArg);

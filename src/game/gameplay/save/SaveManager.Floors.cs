@@ -75,7 +75,7 @@ public sealed partial class SaveManager
             if (child.Name != LastingObject) gone.Add(child);
         }
 
-        foreach (var child in gone) child.DestroyImmediate();
+        foreach (var child in gone) child.DestroyNow();
     }
 
     private void RecreateRunTimeObjects(Dictionary<string, float[]> record, SceneObject map)

@@ -79,7 +79,7 @@ public sealed partial class BagManager
             if (door?.eventName is DoorEvents.NEED_ANYWHERE_DOOR or DoorEvents.NEED_ANYWHERE_DOOR2)
             {
                 // Such a wall takes its own anywhere door.
-                entity.SendMessage(nameof(ITouchable.OnCollided));
+                entity.Tell(nameof(ITouchable.OnCollided));
                 foundWall = true;
             }
             else if (door is { eventName: DoorEvents.NEED_ANYWHERE_DOOR_ICE_BLOCK, IsFading: false })

@@ -40,7 +40,7 @@ public sealed partial class BattleManager : SceneSingleton<BattleManager>
         finalMonster = _monster;
         finalPlayerHp = hero.HP - battleRes.cost + Math.Max(battleRes.recover, 0);
         finalPrincessHp = hero.PRINCESS_HP - battleRes.princess_cost + Math.Max(battleRes.princess_recover, 0);
-        Invoke(nameof(BattleFinish), FightSeconds);
+        CallLater(nameof(BattleFinish), FightSeconds);
         return true;
     }
 
@@ -50,7 +50,7 @@ public sealed partial class BattleManager : SceneSingleton<BattleManager>
         // The monster's death scene may begin the next fight before this method is through.
         var (hero, result) = (PlayerManager.Instance, battleResult);
         finalMonster = null;
-        CancelInvoke(nameof(BattleFinish));
+        CancelCall(nameof(BattleFinish));
 
         if (finalPlayerHp != 0) hero.SubHp(hero.HP - finalPlayerHp, least: -1);
         if (finalPrincessHp != 0) hero.SubPrincessHp(hero.PRINCESS_HP - finalPrincessHp, least: -1);

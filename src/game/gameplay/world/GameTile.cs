@@ -16,7 +16,7 @@ public sealed class GameTile(Cell index) : IPathNode
 
     public Vector2 WorldPosition { get => _postion; set => _postion = value; }
 
-    public DiagonalMode DiagonalMode => DiagonalMode.UseGridSetting;
+    public DiagonalMode DiagonalMode => DiagonalMode.AsTheGrid;
 
     /// <summary>What stood here at the last rebuild, unless it has been destroyed since.</summary>
     public SceneObject? Entity { get => entity is { IsAlive: true } ? entity : null; set => entity = value; }

@@ -104,7 +104,7 @@ public sealed partial class MapManager : SceneSingleton<MapManager>
 
     public void CloseMapSnapshot()
     {
-        snapshotMap?.DestroyImmediate();
+        snapshotMap?.DestroyNow();
         snapshotMap = null;
     }
 
@@ -139,7 +139,7 @@ public sealed partial class MapManager : SceneSingleton<MapManager>
     private void LeaveFloor()
     {
         SaveManager.Instance.SaveFile(SaveManager.AutoSlot);
-        curMap?.DestroyImmediate();
+        curMap?.DestroyNow();
         (_curMap, tilemapManager) = (null, null);
     }
 }

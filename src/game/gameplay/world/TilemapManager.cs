@@ -31,7 +31,7 @@ public sealed class TilemapManager : PathGrid
         isSnap = _isSnap;
         wallTilemap = Object.Find<Tilemap>("Wall");
         decorateTilemap = Object.Find<Tilemap>("装饰");
-        WeightingInfluence = TapInfluence;
+        WeightScale = TapInfluence;
     }
 
     /// <summary>Rebuilds the grid shortly: once for a whole burst of changes.</summary>
@@ -42,7 +42,7 @@ public sealed class TilemapManager : PathGrid
 
     public void DoRefresh()
     {
-        CancelInvoke(nameof(DoRefresh));
+        CancelCall(nameof(DoRefresh));
         tiles = new GameTile[GameDefine.MaxX, GameDefine.MaxY];
         for (var x = 0; x < GameDefine.MaxX; x++)
         {
@@ -80,7 +80,7 @@ public sealed class TilemapManager : PathGrid
     public void ShowGridClickEffect(Cell grid)
     {
         var effect = Effects.PlayOnce("Prefabs/Effects/Click", Utils.GridToXY(grid));
-        effect.Get<SpriteRenderer>().SortingOrder = 1;
+        effect.Get<SpriteRenderer>().PaintOrder = 1;
         effect.Get<SimpleFrameAnimation>().frameInterval = 0.02f;
     }
 
@@ -103,7 +103,7 @@ public sealed class TilemapManager : PathGrid
         if (isSnap || wallTilemap is null || Engine.Input is not { PointerWentDown: true, PointerWentDownOnUi: false }) return;
         var grid = Utils.TilePositionToGrid(wallTilemap.WorldToCell(Engine.Camera!.ScreenToWorld(Engine.Input.Pointer)));
         if (!Contains(grid)) return;
-        WeightingInfluence = TapInfluence;
+        WeightScale = TapInfluence;
         OnTileClick(grid, useController: false);
         ShowGridClickEffect(grid);
     }

@@ -96,7 +96,7 @@ public sealed partial class UISDKLogin : Component
     protected override void OnStart()
     {
         // By then the title has loaded the saved login.
-        Invoke(nameof(_RefreshLoginStatus), 0.1f);
+        CallLater(nameof(_RefreshLoginStatus), 0.1f);
         QQLoginButton.OnClick = OnQQLoginClick;
         WechatLoginButton.OnClick = OnWechatLoginButton;
         TaptapLoginButton.OnClick = OnTaptapLoginClick;

@@ -28,7 +28,7 @@ public sealed class UIIdCardVerify : UIScreen
         else if (!waiting)
         {
             waiting = true;
-            Invoke(nameof(ClearWaiting), WaitSeconds);
+            CallLater(nameof(ClearWaiting), WaitSeconds);
         }
     }
 

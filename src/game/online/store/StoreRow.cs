@@ -11,7 +11,7 @@ internal sealed record StoreRow(string Picture, string Description, int Bonus, s
     {
         var template = list.Content.Child("item");
         template.Active = false;
-        foreach (var old in list.Content.Children.Where(child => child != template).ToArray()) old.DestroyImmediate();
+        foreach (var old in list.Content.Children.Where(child => child != template).ToArray()) old.DestroyNow();
         foreach (var row in rows) row.Show(template.Clone(name: "row"));
     }
 

@@ -57,14 +57,14 @@ public static partial class HttpHelper
         {
             if (value is byte[] bytes)
             {
-                request.AddBinaryData(key, bytes);
+                request.AddBytes(key, bytes);
                 continue;
             }
             var text = TextOf(key, value);
             signature.Append('&').Append(key.ToLowerInvariant()).Append('=').Append(text);
-            request.AddField(key, text);
+            request.AddText(key, text);
         }
-        request.AddField("hash", Utils.MD5Encrypt(signature.ToString()));
+        request.AddText("hash", Utils.MD5Encrypt(signature.ToString()));
     }
 
     private static string CreateGetData(string url, Form? form)

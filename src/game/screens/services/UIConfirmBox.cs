@@ -51,8 +51,6 @@ public sealed class UIConfirmBox : UIScreen
         if (WasReleased(Key.Space) || WasReleased(Key.Return)) OnClickOk();
     }
 
-    private bool WasReleased(Key key) => Engine.Input.WasReleased(key, Object);
-
     private void Answer(Action? callback)
     {
         if (IsClosing) return;

@@ -16,7 +16,7 @@ public sealed class UILoading : UIScreen
     public void Close()
     {
         _start = false;
-        Object.DestroyImmediate();
+        Object.DestroyNow();
     }
 
     protected override void OnUpdate()

@@ -20,7 +20,7 @@ public sealed class UITips : Component
         if (important) (tipsText.Color, tipsText.Size) = (Color.Red, ImportantSize);
         background.Object.Size = tipsText.TextSize + Padding;
         background.Object.LocalPosition -= new Vector2(0, StartDrop);
-        Object.Get<CanvasGroup>().FadeTo(0, timeout).With(Ease.InFlash).Then(() =>
+        Object.Get<Fader>().FadeTo(0, timeout).With(Ease.Sudden).Then(() =>
         {
             callback?.Invoke();
             Object.Destroy();

@@ -97,7 +97,7 @@ public sealed partial class UIStartMenu : Component
     /// <summary>With a game to continue, starting over is no longer the button that stands out.</summary>
     private void OfferRestart()
     {
-        PlayButton.Object.Get<Label>("Text").Text = "重新开始游戏";
+        PlayButton.Caption.Text = "重新开始游戏";
         var (play, plain) = (PlayButton.Object.Get<Image>(), LoadButton.Object.Get<Image>());
         (play.Color, play.Border) = (plain.Color, plain.Border);
     }

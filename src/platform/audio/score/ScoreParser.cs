@@ -8,32 +8,32 @@ internal sealed class ScoreParser(ContentFiles files)
     // Puts a part of level 1 at a comfortable loudness, with room for several more.
     private const float FullLevel = 0.2f;
 
-    private readonly Dictionary<string, Instrument> _instruments = [];
-    private readonly Dictionary<string, Part> _parts = [];
-    private readonly Dictionary<string, List<ScoreLine>> _phrases = [];
-    private readonly Dictionary<string, Section> _sections = [];
-    private readonly List<Section> _form = [];
-    private Section _section = new();
-    private float _tempo = 120;
-    private float _beatsInBar = 4;
-    private float _volume = 1;
+    private readonly Dictionary<string, Instrument> instruments = [];
+    private readonly Dictionary<string, Part> parts = [];
+    private readonly Dictionary<string, List<ScoreLine>> phrases = [];
+    private readonly Dictionary<string, Section> sections = [];
+    private readonly List<Section> form = [];
+    private Section openSection = new();
+    private float tempo = 120;
+    private float beatsInBar = 4;
+    private float volume = 1;
 
     public AudioClip Parse(string name, string text)
     {
         var file = name + AudioClip.Extension;
         foreach (var line in ScoreLine.Split(file, text)) Read(line);
-        if (_form.Count == 0) _form.AddRange(_sections.Count > 0 ? _sections.Values : [_section]);
+        if (form.Count == 0) form.AddRange(sections.Count > 0 ? sections.Values : [openSection]);
 
-        var barSeconds = 60.0 * _beatsInBar / _tempo;
+        var barSeconds = 60.0 * beatsInBar / tempo;
         var seconds = 0.0;
         List<Note> notes = [];
-        foreach (var section in _form)
+        foreach (var section in form)
         {
             notes.AddRange(section.Notes(seconds, barSeconds));
             seconds += section.BarCount * barSeconds;
         }
         if (notes.Count == 0) throw new ContentException(file, 0, "the score has no notes");
-        return new AudioClip(name, notes.Select(note => note with { Level = note.Level * _volume * FullLevel }), seconds);
+        return new AudioClip(name, notes.Select(note => note with { Level = note.Level * volume * FullLevel }), seconds);
     }
 
     private static void Define<T>(Dictionary<string, T> known, ScoreLine line, T value)
@@ -49,16 +49,16 @@ internal sealed class ScoreParser(ContentFiles files)
         switch (line.Word(0))
         {
             case "use": UseInstruments(line); break;
-            case "tempo": _tempo = line.ToNumber(line.Word(1), 20, 1000); break;
-            case "beats": _beatsInBar = line.ToNumber(line.Word(1), 1, 16); break;
-            case "volume": _volume = line.ToNumber(line.Word(1), 0, 4); break;
-            case "instrument": Define(_instruments, line, InstrumentParser.Parse(line)); break;
-            case "part": Define(_parts, line, Part.Parse(line, line.Find(_instruments, line.Word(2), "instrument"))); break;
-            case "phrase": AddBars(BarsOf(_phrases, line.Word(1)), line, skip: 2); break;
+            case "tempo": tempo = line.ToNumber(line.Word(1), 20, 1000); break;
+            case "beats": beatsInBar = line.ToNumber(line.Word(1), 1, 16); break;
+            case "volume": volume = line.ToNumber(line.Word(1), 0, 4); break;
+            case "instrument": Define(instruments, line, InstrumentParser.Parse(line)); break;
+            case "part": Define(parts, line, Part.Parse(line, line.Find(instruments, line.Word(2), "instrument"))); break;
+            case "phrase": AddBars(BarsOf(phrases, line.Word(1)), line, skip: 2); break;
             case "section": BeginSection(line); break;
-            case "chords": AddBars(_section.Chords, line, skip: 1); break;
-            case "play": _form.AddRange(line.Words.Skip(1).Select(name => line.Find(_sections, name, "section"))); break;
-            default: AddBars(BarsOf(_section.Lines, line.Find(_parts, line.Word(0), "part")), line, skip: 1); break;
+            case "chords": AddBars(openSection.Chords, line, skip: 1); break;
+            case "play": form.AddRange(line.Words.Skip(1).Select(name => line.Find(sections, name, "section"))); break;
+            default: AddBars(BarsOf(openSection.Lines, line.Find(parts, line.Word(0), "part")), line, skip: 1); break;
         }
     }
 
@@ -75,13 +75,13 @@ internal sealed class ScoreParser(ContentFiles files)
 
     private void BeginSection(ScoreLine line)
     {
-        if (_sections.Count == 0 && _section.BarCount > 0) throw line.Fault("there are bars before the first section");
-        Define(_sections, line, _section = new Section());
+        if (sections.Count == 0 && openSection.BarCount > 0) throw line.Fault("there are bars before the first section");
+        Define(sections, line, openSection = new Section());
     }
 
     private void AddBars(List<ScoreLine> bars, ScoreLine line, int skip)
     {
         foreach (var bar in line.Bars(skip))
-            bars.AddRange(bar.Words is [['@', .. var phrase]] ? bar.Find(_phrases, phrase, "phrase") : [bar]);
+            bars.AddRange(bar.Words is [['@', .. var phrase]] ? bar.Find(phrases, phrase, "phrase") : [bar]);
     }
 }

@@ -8,26 +8,26 @@ internal struct NoiseBand(float level, float decayRate, uint seed)
     // The filter is unstable above this, which is about 7 kHz.
     private const float HighestStep = 0.9f;
 
-    private readonly float _shrink = MathF.Exp(-decayRate / AudioMixer.SampleRate);
-    private uint _random = seed;
-    private float _step, _low, _band, _smoothed;
+    private readonly float shrink = MathF.Exp(-decayRate / AudioMixer.SampleRate);
+    private uint random = seed;
+    private float step, low, band, smoothed;
 
     public float Level { get; private set; } = level;
 
-    public void Tune(float radiansPerSample) => _step = MathF.Min(radiansPerSample, HighestStep);
+    public void Tune(float radiansPerSample) => step = MathF.Min(radiansPerSample, HighestStep);
 
     public void AddTo(Span<float> wave)
     {
         // A low band holds less of the noise than a high one; this makes them equally strong.
-        var scale = 2 / MathF.Sqrt(_step) / int.MaxValue;
+        var scale = 2 / MathF.Sqrt(step) / int.MaxValue;
         for (var i = 0; i < wave.Length; i++)
         {
-            _random = _random * 1664525 + 1013904223;
-            _low += _step * _band;
-            _band += _step * ((int)_random * scale - _low - Width * _band);
-            _smoothed += _step * (_band - _smoothed);
-            wave[i] += _smoothed * Level;
-            Level *= _shrink;
+            random = random * 1664525 + 1013904223;
+            low += step * band;
+            band += step * ((int)random * scale - low - Width * band);
+            smoothed += step * (band - smoothed);
+            wave[i] += smoothed * Level;
+            Level *= shrink;
         }
     }
 }

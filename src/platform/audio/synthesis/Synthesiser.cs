@@ -7,14 +7,14 @@ internal sealed class Synthesiser
     private const int EchoBlocks = (int)(4 / Block.Seconds);
     private const float LimiterKnee = 0.8f;
 
-    private readonly Voice[] _voices = [.. Enumerable.Range(0, VoiceCount).Select(_ => new Voice())];
-    private readonly Hall _hall = new();
-    private int _echoBlocksLeft;
+    private readonly Voice[] voices = [.. Enumerable.Range(0, VoiceCount).Select(_ => new Voice())];
+    private readonly Hall hall = new();
+    private int echoBlocksLeft;
 
     /// <summary>With every voice busy the note is left out, which is heard less than cutting another one off.</summary>
     public void Start(in Note note, Playback playback)
     {
-        foreach (var voice in _voices)
+        foreach (var voice in voices)
         {
             if (!voice.IsFree) continue;
             voice.Start(note, playback);
@@ -26,14 +26,14 @@ internal sealed class Synthesiser
     {
         stereo.Clear();
         Span<float> send = stackalloc float[Block.Frames];
-        foreach (var voice in _voices)
+        foreach (var voice in voices)
             if (!voice.IsFree) voice.Render(stereo, send);
 
-        if (send.ContainsAnyExcept(0f)) _echoBlocksLeft = EchoBlocks;
-        if (_echoBlocksLeft > 0)
+        if (send.ContainsAnyExcept(0f)) echoBlocksLeft = EchoBlocks;
+        if (echoBlocksLeft > 0)
         {
-            _echoBlocksLeft--;
-            _hall.Render(send, stereo);
+            echoBlocksLeft--;
+            hall.Render(send, stereo);
         }
         Limit(stereo);
     }

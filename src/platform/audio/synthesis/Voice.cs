@@ -11,73 +11,73 @@ internal sealed class Voice
     private const float VibratoHertz = 5.2f;
     private const float VibratoOnset = 0.45f;
 
-    private Note _note;
-    private Playback? _playback;
-    private NoiseBand _noise;
-    private Vector256<float> _x, _y, _shrink, _cos, _sin;
-    private float _age, _gain, _pitch, _left, _right;
+    private Note sounding;
+    private Playback? owner;
+    private NoiseBand noise;
+    private Vector256<float> pointX, pointY, decay, turnCos, turnSin;
+    private float age, lastGain, tunedPitch, panLeft, panRight;
 
-    public bool IsFree => _playback is null;
+    public bool IsFree => owner is null;
 
     public void Start(in Note note, Playback playback)
     {
         var instrument = note.Instrument;
         var decayRate = instrument.Decay > 0 ? 1 / instrument.Decay : 0;
         var overtones = Vector256.Max(instrument.Ratios - Vector256<float>.One, Vector256<float>.Zero);
-        _shrink = Vector256.Exp((Vector256.Create(decayRate) + overtones * instrument.Damping) / -AudioMixer.SampleRate);
-        (_x, _y) = (instrument.Levels, Vector256<float>.Zero);
-        _noise = new NoiseBand(instrument.Noise, decayRate, seed: (uint)note.StartFrame);
-        (_right, _left) = MathF.SinCos((note.Pan + 1) * MathF.PI / 4);
-        (_note, _playback, _age, _gain) = (note, playback, 0, 0);
+        decay = Vector256.Exp((Vector256.Create(decayRate) + overtones * instrument.Damping) / -AudioMixer.SampleRate);
+        (pointX, pointY) = (instrument.Levels, Vector256<float>.Zero);
+        noise = new NoiseBand(instrument.Noise, decayRate, seed: (uint)note.StartFrame);
+        (panRight, panLeft) = MathF.SinCos((note.Pan + 1) * MathF.PI / 4);
+        (sounding, owner, age, lastGain) = (note, playback, 0, 0);
         Tune(note.Pitch);
     }
 
     /// <summary>Adds the next block of the note to the stereo mix and to what the hall is sent.</summary>
     public void Render(Span<float> stereo, Span<float> send)
     {
-        var playback = _playback!;
-        _age += Block.Seconds;
+        var playback = owner!;
+        age += Block.Seconds;
         var pitch = CurrentPitch();
-        if (pitch != _pitch) Tune(pitch);
+        if (pitch != tunedPitch) Tune(pitch);
 
         Span<float> wave = stackalloc float[Block.Frames];
         RenderTones(wave);
-        if (_noise.Level > Inaudible) _noise.AddTo(wave);
+        if (noise.Level > Inaudible) noise.AddTo(wave);
 
         var envelope = Envelope();
-        MixInto(stereo, send, wave, envelope * _note.Level * playback.Gain);
-        var hasDied = _x == Vector256<float>.Zero && _y == Vector256<float>.Zero && _noise.Level <= Inaudible;
-        if (envelope == 0 || hasDied || (playback.IsSilenced && _gain == 0)) _playback = null;
+        MixInto(stereo, send, wave, envelope * sounding.Level * playback.Gain);
+        var hasDied = pointX == Vector256<float>.Zero && pointY == Vector256<float>.Zero && noise.Level <= Inaudible;
+        if (envelope == 0 || hasDied || (playback.IsSilenced && lastGain == 0)) owner = null;
     }
 
     private float CurrentPitch()
     {
-        var pitch = _note.Pitch + (_note.EndPitch - _note.Pitch) * MathF.Min(_age / _note.Length, 1);
-        var vibrato = _note.Instrument.Vibrato * MathF.Min(_age / VibratoOnset, 1);
-        return vibrato == 0 ? pitch : pitch + vibrato * MathF.Sin(_age * VibratoHertz * MathF.Tau);
+        var pitch = sounding.Pitch + (sounding.EndPitch - sounding.Pitch) * MathF.Min(age / sounding.Length, 1);
+        var vibrato = sounding.Instrument.Vibrato * MathF.Min(age / VibratoOnset, 1);
+        return vibrato == 0 ? pitch : pitch + vibrato * MathF.Sin(age * VibratoHertz * MathF.Tau);
     }
 
     private float Envelope()
     {
-        var rise = MathF.Min(_age / _note.Instrument.Attack, 1);
-        var fall = Math.Clamp(1 - (_age - _note.Length) / _note.Instrument.Release, 0, 1);
+        var rise = MathF.Min(age / sounding.Instrument.Attack, 1);
+        var fall = Math.Clamp(1 - (age - sounding.Length) / sounding.Instrument.Release, 0, 1);
         return rise * (2 - rise) * fall * fall;
     }
 
     private void Tune(float pitch)
     {
-        _pitch = pitch;
+        tunedPitch = pitch;
         var step = 440 * MathF.Pow(2, (pitch - 69) / 12) * RadiansPerHertz;
-        var steps = _note.Instrument.Ratios * step;
+        var steps = sounding.Instrument.Ratios * step;
         var (sin, cos) = Vector256.SinCos(steps);
-        var shrink = _shrink & Vector256.LessThan(steps, Vector256.Create(HighestTone));
-        (_sin, _cos) = (sin * shrink, cos * shrink);
-        _noise.Tune(step);
+        var shrink = decay & Vector256.LessThan(steps, Vector256.Create(HighestTone));
+        (turnSin, turnCos) = (sin * shrink, cos * shrink);
+        noise.Tune(step);
     }
 
     private void RenderTones(Span<float> wave)
     {
-        var (x, y, cos, sin) = (_x, _y, _cos, _sin);
+        var (x, y, cos, sin) = (pointX, pointY, turnCos, turnSin);
         for (var i = 0; i < wave.Length; i++)
         {
             (x, y) = (x * cos - y * sin, x * sin + y * cos);
@@ -85,12 +85,12 @@ internal sealed class Voice
         }
         // Left to shrink for ever, a tone would reach the denormal numbers, on which processors crawl.
         var audible = Vector256.GreaterThan(x * x + y * y, Vector256.Create(Inaudible * Inaudible));
-        (_x, _y) = (x & audible, y & audible);
+        (pointX, pointY) = (x & audible, y & audible);
     }
 
     private void MixInto(Span<float> stereo, Span<float> send, ReadOnlySpan<float> wave, float targetGain)
     {
-        var (gain, left, right, echo) = (_gain, _left, _right, _note.Instrument.Echo);
+        var (gain, left, right, echo) = (lastGain, panLeft, panRight, sounding.Instrument.Echo);
         var slope = (targetGain - gain) / Block.Frames;
         for (var i = 0; i < wave.Length; i++)
         {
@@ -100,6 +100,6 @@ internal sealed class Voice
             stereo[2 * i + 1] += sample * right;
             send[i] += sample * echo;
         }
-        _gain = targetGain;
+        lastGain = targetGain;
     }
 }

@@ -45,7 +45,7 @@ public partial class MoveableObject
             Object.Position = cursor.Current.WorldPosition;
             EndWalk();
         }
-        else if (dynamicRoutes && !cursor.Route.IsFullyReachable)
+        else if (dynamicRoutes && !cursor.Route.IsWalkable)
         {
             SetDestination(cursor.Route.Last.Index, _useController: false, immediately: false);
         }
@@ -59,7 +59,7 @@ public partial class MoveableObject
     {
         lastTargetIndex = currentIndex;
         Step(cursor);
-        if (dynamicRoutes || cursor.Route.IsFullyReachable) return;
+        if (dynamicRoutes || cursor.Route.IsWalkable) return;
         Log.Warning($"{Object.Name} cannot reach its destination");
         ChangeState(MoveableObjectState.Idle);
     }

@@ -119,14 +119,14 @@ public partial class MoveableObject : Component, IUnderWay
         {
             if (hero is null || GameManager.Instance.playerCanMove) BeginWalk(route);
         }
-        else if (result.Status == PathStatus.SameStartEnd)
+        else if (result.Status == PathStatus.AlreadyThere)
         {
             hero?.ChangeDirection(Player.CurrentDirection);
             StopAtNextNode();
         }
         else
         {
-            if (result.Status == PathStatus.PathNotFound) OnDestinationUnreachable();
+            if (result.Status == PathStatus.NoRoute) OnDestinationUnreachable();
             // Going idle in mid-step would leave the mover standing between two cells.
             if (session is not null) StopAtNextNode();
             else ChangeState(MoveableObjectState.Idle);

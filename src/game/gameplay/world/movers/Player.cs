@@ -60,7 +60,7 @@ public sealed class Player : Component
         moveableObj.SetNeedStop(held == PadDirection.None);
         if (held == PadDirection.None || MapManager.Instance.tilemapManager is not { } floor) return;
 
-        floor.WeightingInfluence = 1;
+        floor.WeightScale = 1;
         floor.OnTileClick(EndOfRun(floor, PadDirection.Step(held)), useController: true);
         moveableObj.speed = PadSpeed;
     }
@@ -70,7 +70,7 @@ public sealed class Player : Component
     public bool CheckCollider(SceneObject? collider, bool isLastNode)
     {
         if (collider?.Tag is MapTag.Item or MapTag.Monster or MapTag.NPC or MapTag.Door or MapTag.HiddenWall)
-            collider.SendMessage(isLastNode ? nameof(ITouchable.OnCollided) : nameof(ITouchable.OnCollidedEnter));
+            collider.Tell(isLastNode ? nameof(ITouchable.OnCollided) : nameof(ITouchable.OnCollidedEnter));
         return collider is null or { Tag: MapTag.Stair or MapTag.Trigger or MapTag.Item };
     }
 

@@ -20,7 +20,7 @@ public sealed partial class Door : Encounter, IUnderWay
     private bool _isOpening;
     private bool isGone;
 
-    public bool IsFading => IsInvoking(nameof(Melt));
+    public bool IsFading => IsCallPending(nameof(Melt));
 
     bool IUnderWay.IsUnderWay => _isOpening || IsFading;
 
@@ -129,7 +129,7 @@ public sealed partial class Door : Encounter, IUnderWay
 
     private void Melt()
     {
-        CancelInvoke(nameof(Melt));
+        CancelCall(nameof(Melt));
         if (Object.Name == IceWithTreasure)
             MapManager.Instance.NewEntity(EntityKind.Item, $"{ItemId.EternalIce}", Object.Position);
         DestoryDoor();

@@ -35,7 +35,7 @@ public abstract class Encounter : MapObject, ITouchable
     protected void Refuse(string? tip)
     {
         (collided, _checked) = (false, true);
-        Invoke(nameof(RevertChecked), RefusalSeconds);
+        CallLater(nameof(RevertChecked), RefusalSeconds);
         if (tip is not null) UIManager.Instance.ShowTips(tip);
     }
 

@@ -35,7 +35,7 @@ public sealed class Item : Encounter, IUnderWay
         BagManager.Instance.Gain(this, NUM);
         if (tips != "") UIManager.Instance.ShowTips(tips);
         ShowStory("_GAIN", Object);
-        Invoke(nameof(Destory), LingerSeconds);
+        CallLater(nameof(Destory), LingerSeconds);
         Play(gainAudio);
     }
 

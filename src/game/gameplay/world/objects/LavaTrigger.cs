@@ -10,7 +10,7 @@ public sealed class LavaTrigger : StepTrigger, IUnderWay
 
     public AudioClip? effectAudio;
 
-    public bool IsFading => IsInvoking(nameof(GoOut));
+    public bool IsFading => IsCallPending(nameof(GoOut));
 
     bool IUnderWay.IsUnderWay => HoldsHero;
 
@@ -20,7 +20,7 @@ public sealed class LavaTrigger : StepTrigger, IUnderWay
 
     public void LavaAtkEnd()
     {
-        CancelInvoke(nameof(LavaAtkEnd));
+        CancelCall(nameof(LavaAtkEnd));
         HoldsHero = IsFading;
         if (PlayerManager.Instance.HP <= 0) GameManager.Instance.GameOver();
         else if (IsCooled) GoOut();
@@ -28,7 +28,7 @@ public sealed class LavaTrigger : StepTrigger, IUnderWay
 
     void IUnderWay.Finish()
     {
-        if (IsInvoking(nameof(LavaAtkEnd))) LavaAtkEnd();
+        if (IsCallPending(nameof(LavaAtkEnd))) LavaAtkEnd();
         else GoOut();
     }
 
@@ -39,7 +39,7 @@ public sealed class LavaTrigger : StepTrigger, IUnderWay
         BattleManager.Instance.ShowBoom(Object.Position);
         EventManager.Instance.TriggerEvent(GameEvent.OnLavaHurt);
         Play(effectAudio);
-        Invoke(nameof(LavaAtkEnd), HurtSeconds);
+        CallLater(nameof(LavaAtkEnd), HurtSeconds);
     }
 
     private void GoOut()

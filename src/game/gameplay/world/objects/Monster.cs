@@ -71,7 +71,7 @@ public sealed partial class Monster : Encounter
     {
         if (needRefreshAttr) EventManager.Instance.RemoveEventListener(GameEvent.OnPlayerAttributeChanged, RefreshAtrr);
         MapManager.Instance.RefreshGrid();
-        monsterCost?.Object.DestroyImmediate();
+        monsterCost?.Object.DestroyNow();
         base.OnDestroy();
     }
 }

@@ -45,7 +45,7 @@ public sealed class UIAchievement : UIScreen
     public void Show(string type)
     {
         curType = type;
-        items.ForEach(item => item.DestroyImmediate());
+        items.ForEach(item => item.DestroyNow());
         items.Clear();
 
         var table = Achievements.achievementConfig;

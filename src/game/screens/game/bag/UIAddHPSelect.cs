@@ -22,8 +22,8 @@ public sealed class UIAddHPSelect : UIScreen
     {
         itemId = _itemId;
         if (!Essences.TryGetValue(itemId, out var essence)) return;
-        button1.Object.Get<Label>("Text").Text = $"勇者生命+{essence.HP}，并回复{essence.Ailment}";
-        button2.Object.Get<Label>("Text").Text = $"公主+{essence.HP}生命";
+        button1.Caption.Text = $"勇者生命+{essence.HP}，并回复{essence.Ailment}";
+        button2.Caption.Text = $"公主+{essence.HP}生命";
         Utils.ChangeSprite(picture, essence.Picture, -1);
         ShowStock();
     }

@@ -13,7 +13,7 @@ public sealed partial class UIGameEnd : UIScreen
     public Label? version;
 
     /// <summary>The score and the figures, unseen until the tips that announce the achievements have gone.</summary>
-    public CanvasGroup results = null!;
+    public Fader results = null!;
 
     /// <summary>The panel around <see cref="attr"/>.</summary>
     public SceneObject page = null!;

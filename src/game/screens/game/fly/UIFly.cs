@@ -92,7 +92,7 @@ public sealed class UIFly : UIScreen
 
     private void ShowOneGroup(string groupName)
     {
-        buttons.ForEach(button => button.Object.DestroyImmediate());
+        buttons.ForEach(button => button.Object.DestroyNow());
         buttons.Clear();
         buttonFloorNames.Clear();
         buttonDict.Clear();
@@ -112,7 +112,7 @@ public sealed class UIFly : UIScreen
     {
         var floor = GameDefine.mapData[floorName];
         var button = firstButton.Object.Clone(scrollView.Content, floorName).Get<Button>();
-        button.Object.Get<Label>("Text").Text = floor.Name!;
+        button.Caption.Text = floor.Name!;
         button.OnClick = () => OnItemClick(floorName);
         button.Interactable = GameManager.Instance.openGM || Map.floorReached.GetValueOrDefault(floorName);
         if (button.Interactable && !floor.CanFlyIn) Utils.ImageToGray(button);

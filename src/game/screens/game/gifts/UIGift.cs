@@ -78,7 +78,7 @@ public sealed class UIGift : UIScreen
         foreach (var (index, button) in buttons.Index().Where(entry => Gift.All[entry.Index].IsMarked))
         {
             var isUsedUp = !checkTimes(index);
-            var caption = button.Object.Get<Label>("Text");
+            var caption = button.Caption;
             if (isUsedUp && !caption.Text.Contains(LimitMark)) caption.Text += $" ({LimitMark})";
             if (isUsedUp || GameManager.Instance.ad_free) button.Object.Child("Image").Active = false;
         }

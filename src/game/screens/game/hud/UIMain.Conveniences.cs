@@ -36,11 +36,11 @@ public sealed partial class UIMain
         else CaptionWithUses(monsterCostButton, MonsterCostCaption, data.remainMonsterCostAdTimes);
 
         var gifts = Utils.FlowchartStringsGetAll(FlowchartManager.flowChat, StoryKey.Gifts).Count;
-        if (gifts > 0) giftButton.Object.Get<Label>("Text").Text = $"精灵的眷顾 [{gifts}]";
+        if (gifts > 0) giftButton.Caption.Text = $"精灵的眷顾 [{gifts}]";
 
         if (HasFlyer) Utils.ImageToColored(shopButton);
         else Utils.ImageToGray(shopButton);
-        shopButton.Object.Get<Label>("Text").Color = HasFlyer ? Color.White : Color.Grey;
+        shopButton.Caption.Color = HasFlyer ? Color.White : Color.Grey;
     }
 
     public void Fly()
@@ -131,7 +131,7 @@ public sealed partial class UIMain
 
     private static void Caption(Button button, string caption, bool needsAdvert)
     {
-        button.Object.Get<Label>("Text").Text = caption;
+        button.Caption.Text = caption;
         button.Object.Child("Image").Active = needsAdvert;
     }
 

@@ -48,7 +48,7 @@ public sealed class UISave : UIScreen
     {
         this.type = type;
         title.Text = type == UISaveType.Load ? "读档" : "存档";
-        popDoButton.Object.Get<Label>("Text").Text = type == UISaveType.Load ? "确认读档" : "覆盖存档";
+        popDoButton.Caption.Text = type == UISaveType.Load ? "确认读档" : "覆盖存档";
 
         var numbered = Enumerable.Range(1, SaveManager.maxSave).Select(SaveManager.NumberedSlot);
         foreach (var slot in type == UISaveType.Load ? SystemSlots.Concat(numbered) : numbered) AddButton(slot);
@@ -58,7 +58,7 @@ public sealed class UISave : UIScreen
             button.OnClick += () => OnItemClick(info);
         }
 
-        cloneButton.Object.DestroyImmediate();
+        cloneButton.Object.DestroyNow();
     }
 
     public void SetCloseCallback(Action? callback) => closeCallback = callback;

@@ -44,7 +44,7 @@ public sealed class UIShop : UIScreen
         refreshTitle(title);
         buttons.Add(cloneButton);
         cloneButton.OnClick = Close;
-        cloneButton.Object.SetSiblingIndex(buttons.Count);
+        cloneButton.Object.MoveToPlace(buttons.Count);
         bg.Object.Size = bg.Object.Size with { Y = buttons.Count * HeightPerButton + HeightOfTitle };
     }
 

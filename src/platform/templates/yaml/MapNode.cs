@@ -1,24 +1,6 @@
 namespace Orvane.Platform;
 
-/// <summary>A piece of a YAML file that remembers where it stood. It never changes.</summary>
-internal abstract record Node(string File, int Line)
-{
-    public ContentException Fault(string reason) => new(File, Line, reason);
-
-    public string AsText() => (this as ScalarNode)?.Text ?? throw Fault("expected a single value");
-
-    public IReadOnlyList<Node> AsList() => (this as ListNode)?.Items ?? throw Fault("expected a list");
-
-    public MapNode AsMap() => this as MapNode ?? throw Fault("expected keys with values");
-}
-
-internal sealed record ScalarNode(string File, int Line, string Text) : Node(File, Line);
-
-/// <summary>An unquoted <c>~</c>: no value, or in a child template the removal of what the parent has.</summary>
-internal sealed record NullNode(string File, int Line) : Node(File, Line);
-
-internal sealed record ListNode(string File, int Line, IReadOnlyList<Node> Items) : Node(File, Line);
-
+/// <summary>Keys with values, in the order in which they were written.</summary>
 internal sealed record MapNode(string File, int Line, OrderedDictionary<string, Node> Entries) : Node(File, Line)
 {
     public Node? this[string key] => Entries.GetValueOrDefault(key) is { } node and not NullNode ? node : null;
