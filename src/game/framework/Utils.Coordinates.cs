@@ -4,7 +4,6 @@ namespace Orvane;
 public static partial class Utils
 {
     private static readonly Vector2 WorldToGrid = new(GameDefine.offsetX, GameDefine.offsetY);
-    private static readonly Vector2 FloorPosition = new(GameDefine.tileOffestX, GameDefine.tileOffestY);
     private static readonly Cell TileToGrid = new(5, 7);
 
     /// <summary>The cell of a world position that lies on a cell's centre; anything else is cut towards zero.</summary>
@@ -13,7 +12,7 @@ public static partial class Utils
     public static Vector2 GridToXY(Cell grid) => grid.ToVector() - WorldToGrid;
 
     /// <summary>A cell's centre inside a floor; the cell need not be whole.</summary>
-    public static Vector2 GridToLocalXY(Vector2 grid) => grid - (WorldToGrid + FloorPosition);
+    public static Vector2 GridToLocalXY(Vector2 grid) => grid - (WorldToGrid + GameDefine.FloorPosition);
 
     public static Cell GridToTilePosition(Cell grid) => grid - TileToGrid;
 

@@ -4,6 +4,7 @@ using System.Text.Json;
 
 namespace Orvane;
 
+// Time stamps, digests and object files.
 public static partial class Utils
 {
     private static readonly JsonSerializerOptions ObjectFileOptions = new() { IncludeFields = true };

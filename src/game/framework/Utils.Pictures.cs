@@ -1,9 +1,10 @@
 namespace Orvane;
 
+// Sprites and tints.
 public static partial class Utils
 {
     /// <summary>Shows frame <paramref name="index"/> of the sheet at a resource path, or with −1 its only sprite.</summary>
-    public static void ChangeSprite(SceneObject go, string sprite, int index) =>
+    public static void ChangeSprite(SceneObject go, string sprite, int index = -1) =>
         ChangeSprite(go, go.Engine.Content.Sprites(sprite)[index == -1 ? 0 : index]);
 
     public static void ChangeSprite(SceneObject go, Sprite sprite)

@@ -2,6 +2,7 @@ using System.Globalization;
 
 namespace Orvane;
 
+// Floats, as fights compute them and as players read them.
 public static partial class Utils
 {
     /// <summary>Rounds to <paramref name="remain"/> decimals in single precision, exact halves to the even neighbour.</summary>

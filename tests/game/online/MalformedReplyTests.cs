@@ -59,7 +59,7 @@ public class MalformedReplyTests
 
         if (!isOnScreen) call.Send();
         else if (call.Name == "init") game.Load("MenuScene");
-        else UIManager.Instance.Open<UIStore>("Store").stage = UIStore.GameStage;
+        else UIManager.Instance.Open<UIStore>(ScreenName.Store).stage = UIStore.GameStage;
         game.Frames(2);
         game.Screen<UIStore>()?.SelectTab("normal");
         game.Engine.Ui.LayOut();

@@ -205,7 +205,7 @@ public sealed class StoreTests : IDisposable
         for (var earned = 0; earned < gems; earned += 10) SelfSDK.Instance.StoreADShow(1, () => { });
         Game.StartNewGame().ReadDialogue();
         Game.Tips.Clear();
-        UIManager.Instance.Open<UIStore>("Store").stage = UIStore.GameStage;
+        UIManager.Instance.Open<UIStore>(ScreenName.Store).stage = UIStore.GameStage;
         Game.Wait(0.5f);
         Game.Tap("兑换商品");
     }

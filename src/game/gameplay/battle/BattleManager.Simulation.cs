@@ -25,8 +25,8 @@ public sealed partial class BattleManager
         return new HeroFigures
         {
             HP = hero.HP,
-            ATK = hero.GetATK(false),
-            DEF = hero.GetDEF(false),
+            ATK = hero.GetATK(),
+            DEF = hero.GetDEF(),
             AttackAddition = hero.GetATK_Addition(),
             DefenceAddition = hero.GetDEF_Addition(),
             Level = hero.LEVEL,

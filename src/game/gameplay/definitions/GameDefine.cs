@@ -1,12 +1,12 @@
 namespace Orvane;
 
 /// <summary>The game's fixed constants and its table of floors.</summary>
-public static partial class GameDefine
+public static class GameDefine
 {
     public const string channel = "taptap";
 
-    public const int screenWidth = 1080;
-    public const int screenHeight = 1920;
+    public const int screenWidth = Screen.Width;
+    public const int screenHeight = Screen.Height;
     public const int gridSize = 32;
 
     // Where a floor is placed in the world.
@@ -29,6 +29,15 @@ public static partial class GameDefine
     /// <summary>Where a new game begins.</summary>
     public const string FirstFloor = "ZT1";
 
+    public static readonly Vector2 FloorPosition = new(tileOffestX, tileOffestY);
+
     /// <summary>Every floor by id. The order is that of the fly screen, and decides whether a flight goes up or down.</summary>
     public static readonly OrderedDictionary<string, MapDataDefine> mapData = new(FloorTable.Rows());
+
+    public static int appid => Engine.Current.Settings.Backend.AppId;
+
+    public static string appkey => Engine.Current.Settings.Backend.AppKey;
+
+    /// <summary>The channel as the outside SDKs take it, without blanks.</summary>
+    public static string SdkChannel => channel.Replace(' ', '_');
 }

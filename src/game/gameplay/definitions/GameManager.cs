@@ -23,12 +23,22 @@ public sealed class GameManager : SceneSingleton<GameManager>
         set => RunningGame.Instance.Difficulty = value;
     }
 
+    public static bool IsEasy => DIFFICULT == Difficulty.Easy;
+
     public bool playerCanMove => _playerCanMove == 0;
 
-    public bool ad_free => GlobalData.Instance.HasPrivilege("orvane_adfree") || GlobalData.Instance.HasPrivilege("velk_vip");
+    public bool ad_free =>
+        GlobalData.Instance.HasPrivilege(Privilege.AdvertFree) || GlobalData.Instance.HasPrivilege(Privilege.Vip);
 
     /// <summary>The counts of the movement lock that are held.</summary>
     internal int LockCount => _playerCanMove;
+
+    /// <summary>Starts the game scene from the working save, with no listener left of the scene before.</summary>
+    public static void EnterGame()
+    {
+        EventManager.Instance.CleanUp();
+        Engine.Current.LoadScene(SceneName.Game);
+    }
 
     /// <summary>False takes one count of the movement lock, true gives one back.</summary>
     public void SetPlayerCanMove(bool value) => _playerCanMove = value ? Math.Max(_playerCanMove - 1, 0) : _playerCanMove + 1;
@@ -47,13 +57,13 @@ public sealed class GameManager : SceneSingleton<GameManager>
         isOver = true;
         Log.Info("[GameManager] GameOver!!");
         PlayerManager.Instance.GetPlayer()?.Stop();
-        UIManager.Instance.Alert("生命耗尽，英雄请重新来过", () => OpenEndScreen("GameOver"));
+        UIManager.Instance.Alert("生命耗尽，英雄请重新来过", () => OpenEndScreen(ScreenName.GameOver));
     }
 
     public void GameWin()
     {
         Log.Info("[GameManager] GameWin!!");
-        OpenEndScreen("GameEnd");
+        OpenEndScreen(ScreenName.GameEnd);
     }
 
     protected override void OnInstanceCreate()
@@ -79,7 +89,7 @@ public sealed class GameManager : SceneSingleton<GameManager>
         BagManager.Instance.Init();
         PlayerManager.Instance.Init();
         SkillManager.Instance.Init();
-        if (saves.isNewGame) BeginNewGame(DIFFICULT == Difficulty.Easy ? EasyOutfit : ClassicOutfit);
+        if (saves.isNewGame) BeginNewGame(IsEasy ? EasyOutfit : ClassicOutfit);
         RepairOldSave();
         AchievementManager.Instance.Init();
         AdSDKManager.Instance.Init();
@@ -95,7 +105,7 @@ public sealed class GameManager : SceneSingleton<GameManager>
         hero.ATK = hero.DEF = outfit.AttackAndDefence;
         foreach (var (key, count) in outfit.Keys) BagManager.Instance.Increase(key, count);
         if (outfit.EnergyBarChange != 0) hero.AddEnergyProgressMax(outfit.EnergyBarChange);
-        FlowchartManager.Instance.Show("GameStartIntro", null, null);
+        FlowchartManager.Instance.Show(StoryCue.NewGame);
     }
 
     // Old saves can hold the three-phase power too early, and can lack the critical strike of the first floor.

@@ -52,6 +52,8 @@ public sealed class GlobalData : MonoSingletonTemplate<GlobalData>
     public double last_server_timestamp;
     public double timestamp_check_tick;
 
+    public bool IsLoggedIn => uid > 0;
+
     // Without the device's clock to fall back on, an expired privilege would be held for ever.
     private long Now => timestamp != 0 ? GetServerTimeStamp() : Utils.GetTimeStamp();
 

@@ -36,7 +36,7 @@ public sealed partial class SaveManager
         }
     }
 
-    public void AddDieMonster(string name) => Utils.FlowchartStringsAdd(flowchart, StoryKey.DieList, name, true);
+    public void AddDieMonster(string name) => Utils.FlowchartStringsAdd(flowchart, StoryKey.DieList, name, unique: true);
 
     public bool ContainsDieMonster(string name) => Utils.FlowchartStringsContains(flowchart, StoryKey.DieList, name);
 }

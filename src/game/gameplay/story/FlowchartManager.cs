@@ -10,6 +10,9 @@ public sealed partial class FlowchartManager : SceneSingleton<FlowchartManager>
 
     public static Flowchart flowChat => Instance._flowChart;
 
+    /// <summary>The fairy's gifts taken in this game, each as its place in their list.</summary>
+    public static List<string> GiftsTaken => Utils.FlowchartStringsGetAll(flowChat, StoryKey.Gifts);
+
     internal StoryStage Stage { get; private set; } = null!;
 
     /// <summary>Runs a block, and answers whether there is one of that name.</summary>

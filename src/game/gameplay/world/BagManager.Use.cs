@@ -21,13 +21,13 @@ public sealed partial class BagManager
         var (hero, ui) = (PlayerManager.Instance, UIManager.Instance);
         Action? use = itemId switch
         {
-            ItemId.Handbook => () => ui.Open("Handbook"),
+            ItemId.Handbook => () => ui.Open(ScreenName.Handbook),
             ItemId.Antidote => () => Cure(itemId, hero.POISON, hero.SetPOISON, "中毒状态已解除", "解毒剂，用于解除中毒状态"),
             ItemId.FireWine => () => Cure(itemId, hero.WEEK, hero.SetWEEK, "衰弱状态已解除", "火酒，用于解除衰弱状态"),
             ItemId.HolyWater => () => ui.Confirm("确定要喝掉圣水吗？会让你血量增加50%", DrinkHolyWater),
             ItemId.GemPickaxe => UseGemPickaxe,
             ItemId.Pickaxe => () => ui.ShowTips(NoEffectTip),
-            ItemId.FineHerb or ItemId.Herb => () => ui.Open<UIAddHPSelect>("AddHPSelect").Init(itemId),
+            ItemId.FineHerb or ItemId.Herb => () => ui.Open<UIAddHPSelect>(ScreenName.AddHPSelect).Init(itemId),
             ItemId.AnywhereDoor => UseAnywhereDoor,
             ItemId.Flyer => () => DelayCallManager.Instance.AddDelay(OpenFlyScreen, null, 1, isSameFunctionCallOnce: true),
             _ => null,
@@ -98,7 +98,7 @@ public sealed partial class BagManager
         else if (!foundWall) UIManager.Instance.ShowTips(NoEffectTip);
     }
 
-    private void OpenFlyScreen(object? _) => UIManager.Instance.Open("Fly");
+    private void OpenFlyScreen(object? _) => UIManager.Instance.Open(ScreenName.Fly);
 
     private static IEnumerable<SceneObject> EntitiesWithinReach()
     {

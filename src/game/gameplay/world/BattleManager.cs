@@ -29,7 +29,7 @@ public sealed partial class BattleManager : SceneSingleton<BattleManager>
         GameManager.Instance.SetPlayerCanMove(false);
         battleResult = battleRes;
         ShowBoom(beBattle && player is not null ? player.Object.Position : _monster.Object.Position);
-        if (attackAudio is not null) SoundManager.Instance.PlaySound(attackAudio);
+        SoundManager.Instance.PlaySound(attackAudio);
         if (battleRes.cost < 0)
         {
             DelayCallManager.Instance.AddDelay(EndGame, null, GameOverDelayFrames, isSameFunctionCallOnce: true);

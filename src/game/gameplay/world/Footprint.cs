@@ -3,11 +3,13 @@ namespace Orvane;
 /// <summary>What an object does to the walking grid: the cells it covers, and how much a route avoids them.</summary>
 internal static class Footprint
 {
+    private const string IceBlock = "Door_" + Door.IceBlockId;
+
     /// <summary>Zero for an object that is not on the grid at all.</summary>
     public static float Weighting(string group, SceneObject entity) => group switch
     {
         FloorGroup.Stairs => 10,
-        FloorGroup.Doors => entity.Name.Contains("Door_10") ? 8 : 0.5f,
+        FloorGroup.Doors => entity.Name.Contains(IceBlock) ? 8 : 0.5f,
         FloorGroup.GridTrigger => entity.Name.Contains("Lava") ? 5 : 0,
         FloorGroup.Monsters => 1,
         _ => 0.1f,

@@ -48,7 +48,8 @@ public sealed partial class MapManager
         var holder = Find(LabelHolder) ?? new SceneObject(LabelHolder, curMap);
         foreach (var monster in GetAllMonsters())
         {
-            monster.monsterCost ??= Engine.Instantiate("Prefabs/UI/MonsterCost", holder, name: "Cost_" + monster.Object.Name)
+            monster.monsterCost ??= Engine
+                .Instantiate(ScreenName.Folder + ScreenName.MonsterCost, holder, name: "Cost_" + monster.Object.Name)
                 .Get<UIMonsterCost>();
             monster.UpdateMonsterCost(BattleManager.Instance.SimpleMonsterCost(monster, trueCost: true));
         }

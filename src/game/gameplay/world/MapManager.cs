@@ -3,7 +3,9 @@ namespace Orvane;
 /// <summary>The current floor: replacing it by another, placing the hero on it, and previewing others.</summary>
 public sealed partial class MapManager : SceneSingleton<MapManager>
 {
-    public static readonly Vector2 FloorPosition = new(GameDefine.tileOffestX, GameDefine.tileOffestY);
+    // The party's objects, directly under the floor.
+    public const string HeroName = "Player";
+    public const string PrincessName = "Princess";
 
     /// <summary>Where a preview lies, out of the main camera's sight.</summary>
     public static readonly Vector2 SnapshotPosition = new(-1000, -1000);
@@ -11,7 +13,6 @@ public sealed partial class MapManager : SceneSingleton<MapManager>
     /// <summary>As the cell of a flight: arrive on the stairs.</summary>
     public static readonly Cell OnStairs = new(-1, -1);
 
-    private const string FirstFloor = GameDefine.FirstFloor;
     private const int LoadLockFrames = 5;
     private static readonly Cell Entrance = new(5, 0);
 
@@ -44,13 +45,14 @@ public sealed partial class MapManager : SceneSingleton<MapManager>
 
     public void LoadMap(string floorName, Cell playerGrid)
     {
-        if (floorName is "" or FirstFloor && playerGrid == default) (floorName, playerGrid) = (FirstFloor, Entrance);
+        if (floorName is "" or GameDefine.FirstFloor && playerGrid == default)
+            (floorName, playerGrid) = (GameDefine.FirstFloor, Entrance);
         // A floor that cannot be loaded must fail while the hero still has one to stand on.
         Engine.Content.Template(FloorTemplate(floorName));
         if (curMap is not null) LeaveFloor();
 
         _curFloor = floorName;
-        tilemapManager = BuildFloor(floorName, "Floor_", FloorPosition, isSnap: false);
+        tilemapManager = BuildFloor(floorName, "Floor_", GameDefine.FloorPosition, isSnap: false);
         _curMap = tilemapManager.Object;
         tilemapManager.DoRefresh();
         _curFloorShowName = GetDisplayName(curFloor);
@@ -59,7 +61,7 @@ public sealed partial class MapManager : SceneSingleton<MapManager>
 
         LoadPlayer(playerGrid);
         if (PrincessFollows) AddPrincessFollow(playerGrid);
-        if (tilemapManager.BGM is { } music) SoundManager.Instance.PlayBgMusic(music);
+        SoundManager.Instance.PlayBgMusic(tilemapManager.BGM);
         GameManager.Instance.HoldPlayer(LoadLockFrames);
     }
 
@@ -89,10 +91,10 @@ public sealed partial class MapManager : SceneSingleton<MapManager>
         return position;
     }
 
-    public void LoadPlayer(Cell grid) => Engine.Instantiate("Prefabs/Player", curMap, Utils.GridToXY(grid), "Player");
+    public void LoadPlayer(Cell grid) => Engine.Instantiate("Prefabs/Player", curMap, Utils.GridToXY(grid), HeroName);
 
     public TeamMate LoadPrincess(Cell grid) =>
-        Engine.Instantiate("Prefabs/Princess", curMap, Utils.GridToXY(grid), "Princess").Get<TeamMate>();
+        Engine.Instantiate("Prefabs/Princess", curMap, Utils.GridToXY(grid), PrincessName).Get<TeamMate>();
 
     public void AddPrincessFollow(Cell grid) => LoadPrincess(grid).SetFollow(PlayerManager.Instance.GetPlayer()!.moveableObj);
 

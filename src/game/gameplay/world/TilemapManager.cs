@@ -116,7 +116,7 @@ public sealed class TilemapManager : PathGrid
         var weighting = Footprint.Weighting(group, entity);
         if (!entity.ActiveInScene || weighting == 0) return;
         // A copy of a floor lies far away, so cells are reckoned as if it stood in the current floor's place.
-        var center = Utils.XYtoGrid(MapManager.FloorPosition + entity.LocalPosition);
+        var center = Utils.XYtoGrid(GameDefine.FloorPosition + entity.LocalPosition);
         foreach (var tile in Footprint.Cells(group, entity, center).Where(Contains).Select(GetGameTile))
             (tile.Weighting, tile.Entity) = (weighting, entity);
     }

@@ -31,7 +31,7 @@ public sealed partial class UISDKLogin : Component
         if (!IsAlive) return;
         RefreshLoginButton();
         LoginText.Text = content.Length > 0 ? content
-            : Data.uid != 0 ? $"你已经使用[{LoginName}]登录"
+            : Data.IsLoggedIn ? $"你已经使用[{LoginName}]登录"
             : "你还没有登录，请点击下方按钮登录";
     }
 

@@ -1,5 +1,3 @@
-using System.Reflection;
-
 namespace Orvane;
 
 /// <summary>Keeps one rewarded video loaded, shows it for a requester, and calls back once it has closed.</summary>
@@ -68,6 +66,9 @@ public sealed partial class AdSDKManager : MonoSingletonTemplate<AdSDKManager>
         Sdk.Show(AD_ID);
     }
 
+    /// <summary><see cref="Show"/> for the game's one placement.</summary>
+    public void ShowVideo(Component obj, string method, string from) => Show(AD_VIDEO, obj, method, from);
+
     public string GetRewardFrom(string AD_ID) => rewardCallback.GetValueOrDefault(AD_ID)?.from ?? "";
 
     public string GetRewardOrderId(string AD_ID) => rewardCallback.GetValueOrDefault(AD_ID)?.orderId ?? "";
@@ -131,9 +132,7 @@ public sealed partial class AdSDKManager : MonoSingletonTemplate<AdSDKManager>
             StatSDK.Instance.OnChargeSuccess(orderId);
         }
 
-        if (record.obj.IsAlive && record.obj.GetType().GetMethod(record.method, [typeof(bool)]) is { } method)
-            method.Invoke(record.obj, BindingFlags.DoNotWrapExceptions, null, [isReward], null);
-        else
+        if (!record.obj.IsAlive || !record.obj.TryCall(record.method, isReward))
             Log.Warning($"[AdSDKManager] Nobody is left to take the result of {record.from}");
     }
 

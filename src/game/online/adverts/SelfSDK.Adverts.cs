@@ -1,5 +1,6 @@
 namespace Orvane;
 
+// The reports of videos, and the free currency that they earn.
 public sealed partial class SelfSDK
 {
     public void ReportAdStart(

@@ -23,8 +23,8 @@ public sealed class UIPrincessGEM : Component
 
     public void OnGetButtonClick()
     {
-        if (Data.uid <= 0) Notice.Tip("你当前还未登陆账号，请到主界面登陆后，才可获得魔晶");
-        else AdSDKManager.Instance.Show(AdSDKManager.AD_VIDEO, this, nameof(ShowPrincessFreeGEMCallback), "princessGEM");
+        if (!Data.IsLoggedIn) Notice.Tip("你当前还未登陆账号，请到主界面登陆后，才可获得魔晶");
+        else AdSDKManager.Instance.ShowVideo(this, nameof(ShowPrincessFreeGEMCallback), "princessGEM");
     }
 
     public void ShowPrincessFreeGEMCallback(bool isRewarded) =>

@@ -1,5 +1,6 @@
 namespace Orvane;
 
+// The real-name check: it runs the platform's kit, and records the outcome on the back end.
 public sealed partial class SelfSDK
 {
     /// <summary>The preference that becomes 1, for good, once the real-name kit has reported a pass.</summary>
@@ -70,12 +71,12 @@ public sealed partial class SelfSDK
     private void OfferRetry(string reason)
     {
         UIConfirmBox? box = null;
-        box = UIManager.Current?.Alert(reason, Retry, false);
+        box = UIManager.Current?.Alert(reason, Retry, autoClose: false);
 
         void Retry()
         {
             ShowAntiAddiction("");
-            box?.Close(true);
+            box?.Close(force: true);
         }
     }
 }

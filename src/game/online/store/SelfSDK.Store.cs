@@ -2,6 +2,7 @@ using System.Text.Json.Nodes;
 
 namespace Orvane;
 
+// The store's calls.
 public sealed partial class SelfSDK
 {
     public void UseCdKey(string cdkey, Action callback)

@@ -17,7 +17,7 @@ internal sealed record StoreRow(string Picture, string Description, int Bonus, s
 
     private void Show(SceneObject row)
     {
-        if (Frame is not null) Utils.ChangeSprite(row, Frame, -1);
+        if (Frame is not null) Utils.ChangeSprite(row, Frame);
         ShowIcon(row.Get<Image>("iconItem/icon"));
         row.Get<Label>("desc").Text = Description;
         row.Child("bonusItem").Active = Bonus > 0;

@@ -1,5 +1,6 @@
 namespace Orvane;
 
+// Buying: for currency, for a video, or with a gift code.
 public sealed partial class UIStore
 {
     private const int ShortestGiftCode = 5;
@@ -22,7 +23,7 @@ public sealed partial class UIStore
 
     public void OnCdKeyClick()
     {
-        if (Data.uid <= 0) Notice.Tip("请先在主界面登录账号，魔晶与账号绑定");
+        if (!Data.IsLoggedIn) Notice.Tip("请先在主界面登录账号，魔晶与账号绑定");
         else UIManager.Instance.InputBox("", OnCdKeyInputBoxCallback);
     }
 
@@ -65,7 +66,7 @@ public sealed partial class UIStore
     private void StoreADShow(int store_id)
     {
         cur_store_id = store_id;
-        AdSDKManager.Instance.Show(AdSDKManager.AD_VIDEO, this, nameof(StoreADCallback), $"StoreAD_{store_id}");
+        AdSDKManager.Instance.ShowVideo(this, nameof(StoreADCallback), $"StoreAD_{store_id}");
         StatSDK.Instance.Event("StoreAD");
     }
 

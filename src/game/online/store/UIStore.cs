@@ -42,7 +42,7 @@ public sealed partial class UIStore : UIScreen
 
         foreach (var (tab, scroll, name) in new[] { (normal_tap, normal_scroll, NormalTab), (gem_tap, gem_scroll, GemTab) })
         {
-            Utils.ChangeSprite(tab.Object, name == index ? "UI2/frame/TabMenuFrame_n" : "UI2/frame/TabMenuFrame_s", -1);
+            Utils.ChangeSprite(tab.Object, name == index ? "UI2/frame/TabMenuFrame_n" : "UI2/frame/TabMenuFrame_s");
             scroll.Object.Active = name == index;
         }
         if (index == NormalTab) ShowNormal();
@@ -61,7 +61,7 @@ public sealed partial class UIStore : UIScreen
     {
         PopIn();
         ShowBalance();
-        uid_text.Text = Data.uid <= 0 ? "你当前还未登陆账号，请到主界面登陆" : $"当前的登录账号ID [{Data.uid}]。各Velkor的魔晶是共用的";
+        uid_text.Text = Data.IsLoggedIn ? $"当前的登录账号ID [{Data.uid}]。各Velkor的魔晶是共用的" : "你当前还未登陆账号，请到主界面登陆";
         help_text.Text = "";
         iap_text.Object.Active = cdkey_button.Object.Active = afd_button.Object.Active = false;
         SelfSDK.Instance.StoreGetList(StoreGetListCallback);

@@ -1,5 +1,6 @@
 namespace Orvane;
 
+// Pictures from the web, and their cache.
 public static partial class HttpHelper
 {
     /// <summary>Delivers the picture at an address, from the cache when it is there; none on failure.</summary>

@@ -61,7 +61,7 @@ public sealed class UIConfirmBox : UIScreen
         finally
         {
             // A box that stayed after a failed callback would hold the hero for good.
-            if (IsAlive) Close(false);
+            if (IsAlive) Close(force: false);
         }
     }
 

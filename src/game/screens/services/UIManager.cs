@@ -3,8 +3,6 @@ namespace Orvane;
 /// <summary>The services that every screen shares: tips, boxes, the busy overlay, the pad and the story's mask.</summary>
 public sealed class UIManager : SceneSingleton<UIManager>
 {
-    private const string TemplateFolder = "Prefabs/UI/";
-
     private readonly List<UITips> tipsList = [];
     private SceneObject? uiRoot;
     private UILoading? loading;
@@ -14,34 +12,34 @@ public sealed class UIManager : SceneSingleton<UIManager>
     /// <summary>The tips on screen, newest first.</summary>
     public IReadOnlyList<UITips> Tips => tipsList;
 
-    /// <summary>Creates the screen of that template name, under the UI root unless another parent is given.</summary>
+    /// <summary>Creates the screen of a <see cref="ScreenName"/>, under the UI root unless another parent is given.</summary>
     public SceneObject Open(string screen, SceneObject? parent = null) =>
-        Engine.Instantiate(TemplateFolder + screen, parent ?? Root);
+        Engine.Instantiate(ScreenName.Folder + screen, parent ?? Root);
 
     public T Open<T>(string screen, SceneObject? parent = null)
         where T : Component => Open(screen, parent).Get<T>();
 
     public void ShowTips(string content, float timeout = 3, bool important = false)
     {
-        var tip = Open<UITips>("Tips");
+        var tip = Open<UITips>(ScreenName.Tips);
         tipsList.Insert(0, tip);
         tip.Show(content, () => tipsList.Remove(tip), timeout, important);
         for (var i = 0; i < tipsList.Count; i++) tipsList[i].Move(i + 1);
     }
 
     public UIConfirmBox Alert(string content, Action? ok_callback = null, bool autoClose = true) =>
-        Open<UIConfirmBox>("ConfirmBox").Alert(content, ok_callback, autoClose);
+        Open<UIConfirmBox>(ScreenName.ConfirmBox).Alert(content, ok_callback, autoClose);
 
     public UIConfirmBox Confirm(string content, Action? ok_callback) =>
-        Open<UIConfirmBox>("ConfirmBox").Confirm(content, ok_callback, null);
+        Open<UIConfirmBox>(ScreenName.ConfirmBox).Confirm(content, ok_callback, null);
 
     public void InputBox(string content, UIInputBox.OkCallback? ok_callback, Action? cancel_callback = null) =>
-        Open<UIInputBox>("InputBox").Show(content, ok_callback, cancel_callback);
+        Open<UIInputBox>(ScreenName.InputBox).Show(content, ok_callback, cancel_callback);
 
     public void Loading(float timeout)
     {
         closeLoading();
-        loading = Open<UILoading>("Loading", Object);
+        loading = Open<UILoading>(ScreenName.Loading, Object);
         loading.Show(timeout);
     }
 

@@ -55,7 +55,7 @@ public abstract class UIScreen : Component
         Object.Destroy(PopOutLifetime);
     }
 
-    protected void SlideOut() => Object.Get<UISimpleAnimation>().Close(true);
+    protected void SlideOut() => Object.Get<UISimpleAnimation>().Close(destroy: true);
 
     /// <summary>Closes without an animation, at the end of this frame.</summary>
     protected void CloseNow()

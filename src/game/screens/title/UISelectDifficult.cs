@@ -23,8 +23,7 @@ public sealed class UISelectDifficult : Component
         // With the old save still there, the game scene would continue it. The save manager has said what went wrong.
         if (!SaveManager.Instance.Delete()) return;
 
-        EventManager.Instance.CleanUp();
-        Engine.LoadScene(SceneName.Game);
+        GameManager.EnterGame();
         StatSDK.Instance.Event(statEvent);
     }
 }

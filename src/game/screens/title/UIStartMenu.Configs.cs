@@ -29,7 +29,7 @@ public sealed partial class UIStartMenu
         if (rec is not [JsonObject game, ..]) return;
 
         var (name, icon, url) = (game.Text("name"), game.Text("icon"), game.Text("url"));
-        var button = Screens.Open("RecGamesIcon", Screens.Object).Get<Button>("GameBtn");
+        var button = Ui.Open(ScreenName.RecGamesIcon, Ui.Object).Get<Button>("GameBtn");
         button.Object.Get<Label>("title").Text = name;
         button.OnClick = () => Notice.OpenLink(url);
 
@@ -44,11 +44,11 @@ public sealed partial class UIStartMenu
     {
         if (configs.FindText("updateTips") is { } update)
         {
-            if (update.Length > 0) Screens.Alert(update, LinkOf("updateUrl"), autoClose: false);
+            if (update.Length > 0) Ui.Alert(update, LinkOf("updateUrl"), autoClose: false);
         }
         else if (configs.Text("tips") is { Length: > 0 } tips)
         {
-            Screens.Confirm(tips, LinkOf("tipsUrl"));
+            Ui.Confirm(tips, LinkOf("tipsUrl"));
         }
 
         Action? LinkOf(string key) => configs.Text(key) is { Length: > 0 } url ? () => Notice.OpenLink(url) : null;

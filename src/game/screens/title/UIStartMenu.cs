@@ -13,7 +13,7 @@ public sealed partial class UIStartMenu : Component
     public Button RecGamesButton = null!;
     public AudioClip? BGM;
 
-    private static UIManager Screens => UIManager.Instance;
+    private static UIManager Ui => UIManager.Instance;
 
     public void InitButtons()
     {
@@ -30,38 +30,36 @@ public sealed partial class UIStartMenu : Component
     {
         if (!PassGate()) return;
         Hide();
-        Screens.Root.Child("SelectDifficult").Active = true;
+        Ui.Root.Child("SelectDifficult").Active = true;
     }
 
     public void OnResume()
     {
-        if (!PassGate()) return;
-        EventManager.Instance.CleanUp();
-        Engine.LoadScene(SceneName.Game);
+        if (PassGate()) GameManager.EnterGame();
     }
 
     public void OnLoad()
     {
         if (!PassGate()) return;
-        var slots = Screens.Open<UISave>("Save");
+        var slots = Ui.Open<UISave>(ScreenName.Save);
         slots.InitButtons(UISaveType.Load);
         slots.SetCloseCallback(Show);
         Hide();
     }
 
-    public void OnSettingsClick() => Screens.Open<UISetting>("Settings").SetCloseCallback(() => { });
+    public void OnSettingsClick() => Ui.Open<UISetting>(ScreenName.Settings).SetCloseCallback(() => { });
 
-    public void OnRecClick() => Screens.Open<UIRecGames>("RecGames").SetCloseCallback(() => { });
+    public void OnRecClick() => Ui.Open<UIRecGames>(ScreenName.RecGames).SetCloseCallback(() => { });
 
-    public void OnStoreClick() => Screens.Open<UIStore>("Store").stage = UIStore.TitleStage;
+    public void OnStoreClick() => Ui.Open<UIStore>(ScreenName.Store).stage = UIStore.TitleStage;
 
     public void OnAchievementClick()
     {
         AchievementManager.Instance.Init();
-        Screens.Open("Achievement");
+        Ui.Open(ScreenName.Achievement);
     }
 
-    public void OnHelpClick() => Screens.Open("Help");
+    public void OnHelpClick() => Ui.Open(ScreenName.Help);
 
     public void OnPrivateClick() =>
         Notice.OpenLink(Engine.Settings.Links.WebSite is { Length: > 0 } site ? $"{site.TrimEnd('/')}/privacy.html" : null);
@@ -84,11 +82,11 @@ public sealed partial class UIStartMenu : Component
         Log.Info($"channel: {GameDefine.channel}");
         Log.Info($"deviceModel: {Engine.Device.Model}");
         InitButtons();
-        if (BGM is not null) SoundManager.Instance.PlayBgMusic(BGM);
+        SoundManager.Instance.PlayBgMusic(BGM);
         InitConfigs.Instance.DoInit(ConfigInitCallback);
         AdSDKManager.Instance.Init();
         Log.Info($"Version: {Engine.Settings.Version}");
-        Screens.Root.Get<Label>("version").Text = $"v{Engine.Settings.Version}";
+        Ui.Root.Get<Label>("version").Text = $"v{Engine.Settings.Version}";
         SDKAdapter.Instance.Init();
     }
 
@@ -105,7 +103,7 @@ public sealed partial class UIStartMenu : Component
     private bool PassGate()
     {
         if (SelfSDK.HasPassedAntiAddiction) return true;
-        Screens.Alert("请先进行实名认证（需要打开网络）", () => Engine.LoadScene(SceneName.Title));
+        Ui.Alert("请先进行实名认证（需要打开网络）", () => Engine.LoadScene(SceneName.Title));
         return false;
     }
 

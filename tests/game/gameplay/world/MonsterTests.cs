@@ -116,7 +116,7 @@ public class MonsterTests
     public void A_label_says_who_pays_and_who_heals(int type, int cost, int princessCost, int heal, int failure, string text)
     {
         using var game = Harness.OnFloor();
-        var label = UIManager.Instance.Open<UIMonsterCost>("MonsterCost");
+        var label = UIManager.Instance.Open<UIMonsterCost>(ScreenName.MonsterCost);
         label.SetNum(new()
         {
             battle_type = type,

@@ -12,7 +12,7 @@ public sealed class AchievementScreenTests
         using var game = Harness.OnFloor();
         var table = Achievements.achievementConfig.Values;
         foreach (var category in table.GroupBy(row => row.type)) Achievements.DoAdd(category.First().id, NewYearsEve);
-        game.Open("Achievement");
+        game.Open(ScreenName.Achievement);
         var screen = game.Screen<UIAchievement>()!;
         Assert.True(game.IsHeldByScreen);
 

@@ -131,7 +131,7 @@ public sealed class BagScreenTests : IDisposable
     public void The_hero_gives_life_to_the_princess_but_never_his_last(int hp, int exchanges, int left)
     {
         Hero.HP = hp;
-        game.Open("AddPrincessHP");
+        game.Open(ScreenName.AddPrincessHP);
 
         for (var i = 0; i < 3; i++) game.Tap("Convert");
 

@@ -14,7 +14,7 @@ public sealed class CluePictureTests
     {
         using var game = new Harness();
         var floor = Harness.RealContent.Template(MapManager.FloorTemplate(floorName)).Build(game.Engine);
-        floor.Position = MapManager.FloorPosition;
+        floor.Position = GameDefine.FloorPosition;
         var plan = XDocument.Parse(Harness.RealContent.Files.Read($"UI/Clue/{room}.svg"));
         var walls = floor.Get<Tilemap>("Wall");
         var stairs = floor.Child("Stairs").Children;

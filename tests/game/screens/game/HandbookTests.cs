@@ -108,7 +108,7 @@ public sealed class HandbookTests
         var hero = PlayerManager.Instance;
         (hero.HP, hero.ATK, hero.DEF, hero.PRINCESS_HP, hero.PRINCESS_DEF) = (9_999_999, 4500, 2000, 9_999_999, 300);
         game.MakeAdvertFree();
-        game.Open("Handbook");
+        game.Open(ScreenName.Handbook);
         game.Look("handbook-late");
 
         Assert.Equal(15, Rows(game).Count);

@@ -8,6 +8,7 @@ public sealed class AchievementManager : SingletonTemplate<AchievementManager>
     /// <summary>The table by id, in the order in which it is tested and shown.</summary>
     public readonly OrderedDictionary<int, AchievementConfig> achievementConfig = [];
 
+    private readonly Subscriptions listeners = new();
     private readonly List<int> chengHaoList = [];
     private Dictionary<int, AchievementStruct> _achievements = [];
 
@@ -17,27 +18,16 @@ public sealed class AchievementManager : SingletonTemplate<AchievementManager>
         InitAchievementConfig();
         _achievements = SaveManager.Instance.LoadAchievement();
 
-        var bus = EventManager.Instance;
-        bus.AddEventListener<int>(GameEvent.GainItem, OnGainItem);
-        bus.AddEventListener(GameEvent.OnFloorChanged, OnFloorChanged);
-        bus.AddEventListener<Monster, BattleResultStruct>(GameEvent.OnMonsterDie, OnMonsterDie);
-        bus.AddEventListener(GameEvent.OnPlayerAttributeChanged, OnPlayerAttributeChanged);
-        bus.AddEventListener(GameEvent.OnPrincessJoinTeam, OnPrincessJoinTeam);
-        bus.AddEventListener<int>(GameEvent.OnItemAddHP, OnItemAddHP);
-        bus.AddEventListener<int>(GameEvent.OnGameWin, OnGameWin);
+        listeners.Add<int>(GameEvent.GainItem, OnGainItem);
+        listeners.Add(GameEvent.OnFloorChanged, OnFloorChanged);
+        listeners.Add<Monster, BattleResultStruct>(GameEvent.OnMonsterDie, OnMonsterDie);
+        listeners.Add(GameEvent.OnPlayerAttributeChanged, OnPlayerAttributeChanged);
+        listeners.Add(GameEvent.OnPrincessJoinTeam, OnPrincessJoinTeam);
+        listeners.Add<int>(GameEvent.OnItemAddHP, OnItemAddHP);
+        listeners.Add<int>(GameEvent.OnGameWin, OnGameWin);
     }
 
-    public void Dispose()
-    {
-        var bus = EventManager.Instance;
-        bus.RemoveEventListener<int>(GameEvent.GainItem, OnGainItem);
-        bus.RemoveEventListener(GameEvent.OnFloorChanged, OnFloorChanged);
-        bus.RemoveEventListener<Monster, BattleResultStruct>(GameEvent.OnMonsterDie, OnMonsterDie);
-        bus.RemoveEventListener(GameEvent.OnPlayerAttributeChanged, OnPlayerAttributeChanged);
-        bus.RemoveEventListener(GameEvent.OnPrincessJoinTeam, OnPrincessJoinTeam);
-        bus.RemoveEventListener<int>(GameEvent.OnItemAddHP, OnItemAddHP);
-        bus.RemoveEventListener<int>(GameEvent.OnGameWin, OnGameWin);
-    }
+    public void Dispose() => listeners.Clear();
 
     /// <summary>Grants an achievement, unless the difficulty or a helper gift bars it or it is earned already.</summary>
     public bool Add(int id)
@@ -49,12 +39,12 @@ public sealed class AchievementManager : SingletonTemplate<AchievementManager>
             return false;
         }
 
-        if (config.type != AchievementConfig.Exploration && HasTakenGift()) return false;
+        if (config.type != AchievementConfig.Exploration && FlowchartManager.GiftsTaken.Count > 0) return false;
         if (config.type == AchievementConfig.Title) chengHaoList.Add(id);
         if (!DoAdd(id, Engine.Current.Clock.GetUtcNow().UtcDateTime)) return false;
 
         SaveManager.Instance.SaveAchievement();
-        UIManager.Instance.ShowTips($"恭喜达成成就：{config.name}", TipSeconds, true);
+        UIManager.Instance.ShowTips($"恭喜达成成就：{config.name}", TipSeconds, important: true);
         return true;
     }
 
@@ -114,6 +104,4 @@ public sealed class AchievementManager : SingletonTemplate<AchievementManager>
             if (!Has(id) && holds(row)) Add(id);
         }
     }
-
-    private static bool HasTakenGift() => Utils.FlowchartStringsGetAll(SaveManager.Instance.flowchart, StoryKey.Gifts).Count > 0;
 }

@@ -10,9 +10,9 @@ internal static class AchievementRules
 
     private static BagManager Bag => BagManager.Instance;
 
-    private static int RawATK => Hero.GetATK(true);
+    private static int RawATK => Hero.GetATK(orgATK: true);
 
-    private static int RawDEF => Hero.GetDEF(true);
+    private static int RawDEF => Hero.GetDEF(orgDEF: true);
 
     public static bool AfterGainingItem(AchievementConfig row) => (row.achievement_type, row.achievement_params) switch
     {
@@ -35,7 +35,7 @@ internal static class AchievementRules
             ("kill_monster_min", [int least, ..]) => Counter(StoryKey.KillMonsterNum) >= least,
             ("kill_monster_silver", [int least, ..]) => Counter(StoryKey.KillSilverMonsterNum) >= least,
             ("hp_remain_after_battle", [int most, ..]) when Hero.HP <= most => true,
-            ("hp_remain_after_battle", [_, int most, ..]) => Hero.PRINCESS_DEF >= 1 && Hero.PRINCESS_HP <= most,
+            ("hp_remain_after_battle", [_, int most, ..]) => Hero.HasPrincess && Hero.PRINCESS_HP <= most,
             ("player_status_battle", [Weak, Poisoned, ..]) => Hero.WEEK > 0 && monster.Poison > 0,
             ("player_status_battle", [Poisoned, Weak, ..]) => Hero.POISON > 0 && monster.Week > 0,
             ("battle_use_skill_fangu", _) => Used(SkillId.MortalBone, fight) && IsMage(monster),

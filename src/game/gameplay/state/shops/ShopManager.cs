@@ -17,7 +17,7 @@ public sealed class ShopManager : SceneSingleton<ShopManager>
     public void Open(int _shopId)
     {
         shopId = _shopId;
-        shop = UIManager.Instance.Open<UIShop>("Shop");
+        shop = UIManager.Instance.Open<UIShop>(ScreenName.Shop);
         foreach (var (index, entry) in (Catalogued?.Entries ?? []).Index())
         {
             shop.AddButton(entry.Label, entry.CostType, GetShopCost(index), entry.Goods.Type, entry.Goods.Amount, entry.Picture);
@@ -45,7 +45,7 @@ public sealed class ShopManager : SceneSingleton<ShopManager>
     private void AddShopBuyTimes(int num) => Utils.FlowchartIntergerAdd(null, Shop.CounterOf(shopId), num);
 
     private int GetShopCost(int itemIndex) => Catalogued is { } open && itemIndex < open.Entries.Length
-        ? open.Price(itemIndex, GameManager.DIFFICULT == Difficulty.Easy, GetShopBuyTimes)
+        ? open.Price(itemIndex, GameManager.IsEasy, GetShopBuyTimes)
         : 0;
 
     private string GetShopTitle() => Catalogued?.Title(GetShopCost(0)) ?? "";

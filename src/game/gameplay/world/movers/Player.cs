@@ -10,6 +10,7 @@ public sealed class Player : Component
     private const float PadSpeed = 10;
     private const int PoisonDamage = 5;
 
+    private readonly Subscriptions listeners = new();
     private UIController? controller;
     private SpriteRenderer spr = null!;
     private int controllerDirection = PadDirection.None;
@@ -26,9 +27,9 @@ public sealed class Player : Component
 
     public int HP => Attributes.HP;
 
-    public int ATK => Attributes.GetATK(false);
+    public int ATK => Attributes.GetATK();
 
-    public int DEF => Attributes.GetDEF(false);
+    public int DEF => Attributes.GetDEF();
 
     public int PRINCESS_HP => Attributes.PRINCESS_HP;
 
@@ -95,19 +96,15 @@ public sealed class Player : Component
         moveableObj = Object.Get<MoveableObject>();
         spr = Object.Get<SpriteRenderer>();
         controller = UIManager.Instance.Root.Find<UIController>("Controller");
-        EventManager.Instance.AddEventListener(GameEvent.OnMoveEnd, OnMoveEnd);
-        EventManager.Instance.AddEventListener(GameEvent.OnStepEnd, OnStepEnd);
+        listeners.Add(GameEvent.OnMoveEnd, OnMoveEnd);
+        listeners.Add(GameEvent.OnStepEnd, OnStepEnd);
     }
 
     protected override void OnStart() => RefreshPlayerStatus();
 
     protected override void OnFixedUpdate() => CheckController();
 
-    protected override void OnDestroy()
-    {
-        EventManager.Instance.RemoveEventListener(GameEvent.OnMoveEnd, OnMoveEnd);
-        EventManager.Instance.RemoveEventListener(GameEvent.OnStepEnd, OnStepEnd);
-    }
+    protected override void OnDestroy() => listeners.Clear();
 
     private Cell EndOfRun(TilemapManager floor, Cell step)
     {

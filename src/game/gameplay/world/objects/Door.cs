@@ -16,6 +16,7 @@ public sealed partial class Door : Encounter, IUnderWay
     public string OPEN_FAIL_TIPS = "";
     public AudioClip? OpenAudio;
 
+    private readonly Subscriptions listeners = new();
     private Action? onOpened;
     private bool _isOpening;
     private bool isGone;
@@ -52,7 +53,7 @@ public sealed partial class Door : Encounter, IUnderWay
         onOpened += onComplete;
         AwaitsStory = destory && TRIGGER_EVENT;
         Frames.PlayOnce(() => FinishOpening(destory));
-        Play(OpenAudio);
+        SoundManager.Instance.PlaySound(OpenAudio);
         // A hidden door plays no frames, and would never come to their end.
         if (!Object.ActiveInScene) Frames.Stop();
     }
@@ -64,7 +65,7 @@ public sealed partial class Door : Encounter, IUnderWay
         Object.Active = collided = true;
         Frames.PlayOnce(() => collided = false, _backward: true);
         MapManager.Instance.RefreshGrid();
-        Play(OpenAudio);
+        SoundManager.Instance.PlaySound(OpenAudio);
     }
 
     /// <summary>Fades the door away.</summary>
@@ -87,14 +88,13 @@ public sealed partial class Door : Encounter, IUnderWay
     protected override void OnStart()
     {
         if (eventName != DoorEvents.CHECK_MONSTERS) return;
-        EventManager.Instance.AddEventListener<Monster, BattleResultStruct>(GameEvent.OnMonsterDie, OnMonsterDie);
-        EventManager.Instance.AddEventListener<Door>(GameEvent.OnDoorOpen, OnDoorOpen);
+        listeners.Add<Monster, BattleResultStruct>(GameEvent.OnMonsterDie, OnMonsterDie);
+        listeners.Add<Door>(GameEvent.OnDoorOpen, OnDoorOpen);
     }
 
     protected override void OnDestroy()
     {
-        EventManager.Instance.RemoveEventListener<Monster, BattleResultStruct>(GameEvent.OnMonsterDie, OnMonsterDie);
-        EventManager.Instance.RemoveEventListener<Door>(GameEvent.OnDoorOpen, OnDoorOpen);
+        listeners.Clear();
         MapManager.Instance.RefreshGrid();
         AwaitsStory = false;
         base.OnDestroy();
@@ -114,7 +114,7 @@ public sealed partial class Door : Encounter, IUnderWay
         if (destory)
         {
             DestoryDoor();
-            ShowStory("_OPEN", Object);
+            ShowStory(StoryCue.DoorOpened, Object);
         }
         else
         {

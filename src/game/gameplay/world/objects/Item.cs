@@ -34,9 +34,9 @@ public sealed class Item : Encounter, IUnderWay
     {
         BagManager.Instance.Gain(this, NUM);
         if (tips != "") UIManager.Instance.ShowTips(tips);
-        ShowStory("_GAIN", Object);
+        ShowStory(StoryCue.ItemGained, Object);
         CallLater(nameof(Destory), LingerSeconds);
-        Play(gainAudio);
+        SoundManager.Instance.PlaySound(gainAudio);
     }
 
     public void Destory() => MapManager.Instance.RemoveEntity(Object);

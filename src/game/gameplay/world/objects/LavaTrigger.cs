@@ -38,7 +38,7 @@ public sealed class LavaTrigger : StepTrigger, IUnderWay
         PlayerManager.Instance.SubHp(IsCooled ? CooledDamage : Damage, least: -1);
         BattleManager.Instance.ShowBoom(Object.Position);
         EventManager.Instance.TriggerEvent(GameEvent.OnLavaHurt);
-        Play(effectAudio);
+        SoundManager.Instance.PlaySound(effectAudio);
         CallLater(nameof(LavaAtkEnd), HurtSeconds);
     }
 

@@ -16,11 +16,6 @@ public abstract class MapObject : Component
         }
     }
 
-    protected static void Play(AudioClip? sound)
-    {
-        if (sound is not null) SoundManager.Instance.PlaySound(sound);
-    }
-
     /// <summary>Holds the hero while the sprite fades away, and then calls the method of that name.</summary>
     protected void FadeOut(string then)
     {

@@ -22,9 +22,9 @@ public sealed partial class Monster
         if (MonsterId.IsSilver(monsterId)) Utils.FlowchartIntergerAdd(null, StoryKey.KillSilverMonsterNum, 1);
 
         // A death scene decides for itself what becomes of the monster.
-        if (ShowStory("_DIE", null)) return;
+        if (ShowStory(StoryCue.MonsterDies, null)) return;
         MapManager.Instance.RemoveEntity(Object);
-        ShowStory("_AFTER_DIE", null);
+        ShowStory(StoryCue.AfterDeath, null);
         EventManager.Instance.TriggerEvent(GameEvent.OnMonsterDie, this, battleResult);
     }
 

@@ -34,7 +34,7 @@ public sealed partial class Monster : Encounter
     public void RefreshAtrr()
     {
         needRefreshAttr = HardSkin || HarderSkin;
-        var attack = PlayerManager.Instance.GetATK(false);
+        var attack = PlayerManager.Instance.GetATK();
         if (!needRefreshAttr || attack <= FirstParam) return;
         DEF = attack;
         if (!HardSkin) ATK = attack;
@@ -55,7 +55,7 @@ public sealed partial class Monster : Encounter
 
     protected override void OnTouched()
     {
-        if (!ShowStory("_BEFORE", Object)) Challenge();
+        if (!ShowStory(StoryCue.BeforeFight, Object)) Challenge();
         collided = false;
     }
 

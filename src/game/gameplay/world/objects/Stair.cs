@@ -19,6 +19,6 @@ public sealed class Stair : StepTrigger
     protected override void OnSteppedOn()
     {
         MapManager.Instance.LoadMap(toFloor, Cell.Truncate(toGrid));
-        Play(effectAudio);
+        SoundManager.Instance.PlaySound(effectAudio);
     }
 }

@@ -35,7 +35,7 @@ public sealed class UIAchievement : UIScreen
         Button[] tabs = [tap1, tap2, tap3, tap4];
         if (tabs.ElementAtOrDefault(index - 1) is { } chosen)
         {
-            foreach (var tab in tabs) Utils.ChangeSprite(tab.Object, Pictures + (tab == chosen ? "tap" : "tap_grey"), -1);
+            foreach (var tab in tabs) Utils.ChangeSprite(tab.Object, Pictures + (tab == chosen ? "tap" : "tap_grey"));
         }
 
         Show(Categories.ElementAtOrDefault(index - 1) ?? "");
@@ -72,13 +72,13 @@ public sealed class UIAchievement : UIScreen
 
         name.Color = desc.Color = Color.Grey;
         time.Object.Active = false;
-        Utils.ChangeSprite(item.Child("icon"), Pictures + "achievement_grey", -1);
+        Utils.ChangeSprite(item.Child("icon"), Pictures + "achievement_grey");
         if (config.type == AchievementConfig.Title) name.Text = "???";
     }
 
     public void OnSync()
     {
-        if (GlobalData.Instance.uid <= 0)
+        if (!GlobalData.Instance.IsLoggedIn)
         {
             UIManager.Instance.ShowTips("同步云端成就，请先在主界面登录账号");
             return;

@@ -24,7 +24,7 @@ public sealed class UIAddHPSelect : UIScreen
         if (!Essences.TryGetValue(itemId, out var essence)) return;
         button1.Caption.Text = $"勇者生命+{essence.HP}，并回复{essence.Ailment}";
         button2.Caption.Text = $"公主+{essence.HP}生命";
-        Utils.ChangeSprite(picture, essence.Picture, -1);
+        Utils.ChangeSprite(picture, essence.Picture);
         ShowStock();
     }
 
@@ -61,7 +61,7 @@ public sealed class UIAddHPSelect : UIScreen
             ShowStock();
         }
 
-        if (!bag.HasItem(itemId)) Close(false);
+        if (!bag.HasItem(itemId)) Close(fast: false);
     }
 
     private void ShowStock() => stockText.Text = $"×{BagManager.Instance.GetItem(itemId)}";

@@ -22,7 +22,7 @@ public sealed class UIAddPinrcessHP : UIScreen
             return;
         }
 
-        hero.SubHp(HeroPays, -1);
+        hero.SubHp(HeroPays, least: -1);
         hero.AddPrincessHP(PrincessGains);
         UIManager.Instance.ShowTips($"公主生命 +{PrincessGains}");
         ShowLives();

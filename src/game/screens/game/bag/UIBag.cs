@@ -48,7 +48,7 @@ public sealed class UIBag : UIScreen
 
     protected override void OnClosed() => EventManager.Instance.RemoveEventListener<int>(GameEvent.OnItemUsed, OnItemUsed);
 
-    private static void UseItem(int item_id) => BagManager.Instance.UseItem(item_id, false);
+    private static void UseItem(int item_id) => BagManager.Instance.UseItem(item_id);
 
     private void OnItemUsed(int item_id) => RefreshItems();
 

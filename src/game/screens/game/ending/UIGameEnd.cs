@@ -1,11 +1,10 @@
 namespace Orvane;
 
 /// <summary>The victory screen: the final figures, the score and the titles that it earned.</summary>
-public sealed partial class UIGameEnd : UIScreen
+public sealed partial class UIGameEnd : EndScreen
 {
     private const float RevealSeconds = 0.5f;
 
-    public AudioClip? BGM;
     public Label attr = null!;
     public Label scoreTotal = null!;
     public SceneObject detail = null!;
@@ -20,9 +19,6 @@ public sealed partial class UIGameEnd : UIScreen
 
     private bool isRevealed;
 
-    // The pad is hidden for good, which is no hold to give back.
-    protected override ScreenHolds Holds => ScreenHolds.None;
-
     private static Flowchart Story => FlowchartManager.flowChat;
 
     public void GameEnd() => Engine.LoadScene(SceneName.Title);
@@ -33,9 +29,7 @@ public sealed partial class UIGameEnd : UIScreen
 
     protected override void OnOpened()
     {
-        UIManager.Instance.ShowController(false);
-        if (BGM is not null) SoundManager.Instance.PlayBgMusic(BGM);
-
+        base.OnOpened();
         var figures = ReadFigures(PlayerManager.Instance);
         var total = WriteAccount(figures);
         scoreTotal.Text = $"总分：<b><color=red>{total}</color></b>";
@@ -61,15 +55,15 @@ public sealed partial class UIGameEnd : UIScreen
     {
         HP = hero.HP,
         PrincessHP = hero.PRINCESS_HP,
-        ATK = hero.GetATK(true),
-        DEF = hero.GetDEF(true),
+        ATK = hero.GetATK(orgATK: true),
+        DEF = hero.GetDEF(orgDEF: true),
         PrincessDEF = hero.PRINCESS_DEF,
         EnergyBarShortening = hero.ORG_PROCESS_MAX - hero.ENERGY_PROGRESS_MAX,
         Bag = BagManager.Instance.items,
         UnusedHolyWaters = Story.GetInteger(StoryKey.ClearHolyWater),
         HPOnLeaving = Story.GetInteger(StoryKey.BaseHP),
-        Gifts = Utils.FlowchartStringsGetAll(Story, StoryKey.Gifts).Count,
-        IsEasy = GameManager.DIFFICULT == Difficulty.Easy,
+        Gifts = FlowchartManager.GiftsTaken.Count,
+        IsEasy = GameManager.IsEasy,
     };
 
     private static string Summary(ScoreFigures figures) =>
@@ -80,7 +74,7 @@ public sealed partial class UIGameEnd : UIScreen
     private static string TakeTitles()
     {
         var achievements = AchievementManager.Instance;
-        var names = achievements.GetChengHaoList(true).ConvertAll(id => achievements.achievementConfig[id].name);
+        var names = achievements.GetChengHaoList(clear: true).ConvertAll(id => achievements.achievementConfig[id].name);
         return names.Count == 0 ? "" : "\n<size=60><color=orange>获得称号</color></size>\n" + string.Join('\n', names);
     }
 }

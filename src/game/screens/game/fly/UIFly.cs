@@ -57,16 +57,16 @@ public sealed class UIFly : UIScreen
         _showClueName = floorName;
         if (GameManager.Instance.ad_free)
         {
-            ShowClueCallback(false);
+            ShowClueCallback(isRewarded: false);
             return;
         }
 
         var origin = nameof(ShowClue) + floorName;
-        AdSDKManager.Instance.Show(AdSDKManager.AD_VIDEO, this, nameof(ShowClueCallback), origin);
+        AdSDKManager.Instance.ShowVideo(this, nameof(ShowClueCallback), origin);
         StatSDK.Instance.Event(origin);
     }
 
-    public void ShowClueCallback(bool isRewarded) => UIManager.Instance.Open<UIClue>("Clue").Show(_showClueName);
+    public void ShowClueCallback(bool isRewarded) => UIManager.Instance.Open<UIClue>(ScreenName.Clue).Show(_showClueName);
 
     public void Close() => CloseNow();
 
@@ -74,7 +74,7 @@ public sealed class UIFly : UIScreen
     {
         // A preview is built from the save, which has not yet seen what happened on this floor.
         SaveManager.Instance.SaveFloor(Map.curFloor, Map.curMap!);
-        snapshot.Center = MapManager.SnapshotPosition - MapManager.FloorPosition + Utils.GridToXY(MiddleCell);
+        snapshot.Center = MapManager.SnapshotPosition - GameDefine.FloorPosition + Utils.GridToXY(MiddleCell);
         ShowGroup(Map.GetMapGroup());
         OnItemClick(Map.curFloor);
     }
@@ -149,7 +149,7 @@ public sealed class UIFly : UIScreen
         else
         {
             Map.FlyTo(floorName, MapManager.OnStairs);
-            if (flyAudio is not null) SoundManager.Instance.PlaySound(flyAudio);
+            SoundManager.Instance.PlaySound(flyAudio);
             Close();
         }
     }

@@ -15,12 +15,12 @@ internal sealed record Gift(string Tip, Action Give)
         new("公主生命 +800", () => PlayerManager.Instance.AddPrincessHP(800))
         {
             RaisesBagChanged = true,
-            Refusal = () => PlayerManager.Instance.PRINCESS_DEF > 0 ? null : Wording.NoPrincessYet,
+            Refusal = () => PlayerManager.Instance.HasPrincess ? null : Wording.NoPrincessYet,
         },
         new("金币 +200", () => PlayerManager.Instance.AddGold(200))
         {
             IsMarked = false,
-            Refusal = () => GameManager.DIFFICULT == Difficulty.Easy ? null : "只有在简单模式下，才可加金币",
+            Refusal = () => GameManager.IsEasy ? null : "只有在简单模式下，才可加金币",
         },
     ];
 

@@ -16,8 +16,6 @@ public sealed class UIGift : UIScreen
 
     private string LimitTip => $"只能领取{max}次";
 
-    private List<string> Taken => Utils.FlowchartStringsGetAll(flowchart, StoryKey.Gifts);
-
     public void ItemClick(int index)
     {
         if ((Gift.All[index].Refusal() ?? (checkTimes(index) ? null : LimitTip)) is { } refusal)
@@ -29,11 +27,11 @@ public sealed class UIGift : UIScreen
         itemClickIndex = index;
         if (GameManager.Instance.ad_free)
         {
-            GiftCallback(true);
+            GiftCallback(isRewarded: true);
             return;
         }
 
-        AdSDKManager.Instance.Show(AdSDKManager.AD_VIDEO, this, nameof(GiftCallback), $"Gift{index}");
+        AdSDKManager.Instance.ShowVideo(this, nameof(GiftCallback), $"Gift{index}");
         StatSDK.Instance.Event($"ClickGift{index}");
     }
 
@@ -46,8 +44,8 @@ public sealed class UIGift : UIScreen
             return;
         }
 
-        Utils.FlowchartStringsAdd(flowchart, StoryKey.Gifts, $"{itemClickIndex}", false);
-        EventManager.Instance.TriggerEvent(GameEvent.OnGetGift, Taken.Count);
+        Utils.FlowchartStringsAdd(flowchart, StoryKey.Gifts, $"{itemClickIndex}", unique: false);
+        EventManager.Instance.TriggerEvent(GameEvent.OnGetGift, FlowchartManager.GiftsTaken.Count);
         if (Gift.All.ElementAtOrDefault(itemClickIndex) is { } gift) Give(gift);
         RefreshButtonStatus();
     }
@@ -56,7 +54,7 @@ public sealed class UIGift : UIScreen
 
     protected override void OnOpened()
     {
-        var isEasy = GameManager.DIFFICULT == Difficulty.Easy;
+        var isEasy = GameManager.IsEasy;
         if (isEasy) max = 20;
         flowchart = FlowchartManager.flowChat;
         RefreshButtonStatus();
@@ -71,7 +69,7 @@ public sealed class UIGift : UIScreen
         if (gift.RaisesBagChanged) EventManager.Instance.TriggerEvent(GameEvent.OnBagChanged);
     }
 
-    private bool checkTimes(int itemIndex) => Taken.Count(entry => entry == $"{itemIndex}") < max;
+    private bool checkTimes(int itemIndex) => FlowchartManager.GiftsTaken.Count(entry => entry == $"{itemIndex}") < max;
 
     private void RefreshButtonStatus()
     {

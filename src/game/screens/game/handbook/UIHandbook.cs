@@ -65,7 +65,7 @@ public sealed class UIHandbook : UIScreen
         item.Get<Label>("group/gain").Text = $"{monster.DROP_GOLD}金 · {monster.DROP_EXP}经";
         item.Get<Button>("group/detailBtn").OnClick = () => OnClickBattleDetail(index);
 
-        var fight = BattleManager.Instance.SimpleMonsterCost(monster, true, true);
+        var fight = BattleManager.Instance.SimpleMonsterCost(monster, trueCost: true, needBattleProcess: true);
         battleProcess.Add(fight.battle_process);
         if (HandbookCost.Describe(fight, hero.HP, hero.PRINCESS_HP) is { } cost) item.Get<Label>("group/cost").Text = cost;
         ShowMonsterSkill(item, index, isLast: index == listMonsters.Count - 1);
@@ -96,7 +96,7 @@ public sealed class UIHandbook : UIScreen
     {
         if (GlobalData.Instance.remainMonsterCostAdTimes > 0 || GameManager.Instance.ad_free)
         {
-            UIManager.Instance.Open<UIBattleProcess>("BattleProcess").SetText(battleProcess[index]);
+            UIManager.Instance.Open<UIBattleProcess>(ScreenName.BattleProcess).SetText(battleProcess[index]);
         }
         else
         {

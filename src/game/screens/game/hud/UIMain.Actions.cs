@@ -8,19 +8,19 @@ public sealed partial class UIMain
     /// </summary>
     private static bool IsHeroWalking => Hero.GetPlayer()?.moveableObj.state == MoveableObjectState.FollowingPath;
 
-    public void Menu() => Ui.Open("Menu");
+    public void Menu() => Ui.Open(ScreenName.Menu);
 
-    public void Bag() => Ui.Open("Bag");
+    public void Bag() => Ui.Open(ScreenName.Bag);
 
-    public void Gift() => Ui.Open("Gift");
+    public void Gift() => Ui.Open(ScreenName.Gift);
 
-    public void OnClickHelp() => Ui.Open("Help");
+    public void OnClickHelp() => Ui.Open(ScreenName.Help);
 
-    public void Store() => Ui.Open<UIStore>("Store").stage = UIStore.GameStage;
+    public void Store() => Ui.Open<UIStore>(ScreenName.Store).stage = UIStore.GameStage;
 
     public void Handbook()
     {
-        if (BagManager.Instance.HasItem(ItemId.Handbook)) BagManager.Instance.UseItem(ItemId.Handbook, false);
+        if (BagManager.Instance.HasItem(ItemId.Handbook)) BagManager.Instance.UseItem(ItemId.Handbook);
         else Ui.ShowTips("还未获得怪物手册");
     }
 
@@ -28,12 +28,12 @@ public sealed partial class UIMain
     {
         if (item_id == 0) Log.Error("没有配置 item_id");
         else if (!BagManager.Instance.HasItem(item_id)) Ui.ShowTips("还没有获得该道具");
-        else if (!IsHeroWalking) BagManager.Instance.UseItem(item_id, false);
+        else if (!IsHeroWalking) BagManager.Instance.UseItem(item_id);
     }
 
     public void OnClickAddPinrcessHP()
     {
-        if (HasPrincessJoined) Ui.Open("AddPrincessHP");
+        if (Hero.HasPrincess) Ui.Open(ScreenName.AddPrincessHP);
         else Ui.ShowTips(Wording.NoPrincessYet);
     }
 

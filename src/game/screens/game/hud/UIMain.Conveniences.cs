@@ -35,7 +35,7 @@ public sealed partial class UIMain
         if (IsAdFree) Caption(monsterCostButton, MonsterCostCaption + "[∞]", needsAdvert: false);
         else CaptionWithUses(monsterCostButton, MonsterCostCaption, data.remainMonsterCostAdTimes);
 
-        var gifts = Utils.FlowchartStringsGetAll(FlowchartManager.flowChat, StoryKey.Gifts).Count;
+        var gifts = FlowchartManager.GiftsTaken.Count;
         if (gifts > 0) giftButton.Caption.Text = $"精灵的眷顾 [{gifts}]";
 
         if (HasFlyer) Utils.ImageToColored(shopButton);
@@ -47,8 +47,8 @@ public sealed partial class UIMain
     {
         if (IsHeroWalking) return;
         if (FlightRefusal() is { } refusal) Ui.ShowTips(refusal);
-        else if (FliesFreely || GlobalData.Instance.remainFlyAdTimes > 0) FlyCallback(true);
-        else ShowAdvert(nameof(FlyCallback), "Fly");
+        else if (FliesFreely || GlobalData.Instance.remainFlyAdTimes > 0) FlyCallback(isRewarded: true);
+        else AdSDKManager.Instance.ShowVideo(this, nameof(FlyCallback), "Fly");
     }
 
     public void FlyCallback(bool isRewarded)
@@ -58,7 +58,7 @@ public sealed partial class UIMain
         if (data.remainFlyAdTimes <= 0) data.remainFlyAdTimes = FlightsPerAdvert;
         data.remainFlyAdTimes--;
         Map.hasGetFlyTools = true;
-        BagManager.Instance.UseItem(ItemId.Flyer, true);
+        BagManager.Instance.UseItem(ItemId.Flyer, force: true);
         RefreshButtons();
     }
 
@@ -66,12 +66,12 @@ public sealed partial class UIMain
     {
         if (IsAdFree || GlobalData.Instance.remainMonsterCostAdTimes > 0)
         {
-            ShowMonsterCostCallback(true);
+            ShowMonsterCostCallback(isRewarded: true);
             return;
         }
 
         Log.Info("Show AD !!!");
-        ShowAdvert(nameof(ShowMonsterCostCallback), "MonsterCost");
+        AdSDKManager.Instance.ShowVideo(this, nameof(ShowMonsterCostCallback), "MonsterCost");
     }
 
     public void ShowMonsterCostCallback(bool isRewarded)
@@ -94,12 +94,12 @@ public sealed partial class UIMain
     {
         if (IsHeroWalking) return;
         if (QuickShopRefusal() is { } refusal) Ui.ShowTips(refusal);
-        else ShowQuickShopCallback(false);
+        else ShowQuickShopCallback(isRewarded: false);
     }
 
     public void ShowQuickShopCallback(bool isRewarded)
     {
-        Ui.Open(IsInPalace ? "QuickShopHG" : "QuickShop");
+        Ui.Open(IsInPalace ? ScreenName.QuickShopHG : ScreenName.QuickShop);
         RefreshButtons();
     }
 
@@ -134,7 +134,4 @@ public sealed partial class UIMain
         button.Caption.Text = caption;
         button.Object.Child("Image").Active = needsAdvert;
     }
-
-    private void ShowAdvert(string callback, string source) =>
-        AdSDKManager.Instance.Show(AdSDKManager.AD_VIDEO, this, callback, source);
 }

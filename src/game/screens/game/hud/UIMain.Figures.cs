@@ -28,8 +28,6 @@ public sealed partial class UIMain
     public Label princessHP = null!;
     public Label princessDEF = null!;
 
-    private static bool HasPrincessJoined => Hero.PRINCESS_DEF > 0;
-
     private static string EnergyProgress => $"{Hero.ENERGY_PROGRESS}/{Hero.ENERGY_PROGRESS_MAX}";
 
     /// <summary>Moves the portraits and the princess's figures out of the way of the free-currency badge, or back.</summary>
@@ -107,9 +105,9 @@ public sealed partial class UIMain
 
     private void RefreshPrincess(bool showAni)
     {
-        princessIcon.Color = HasPrincessJoined ? Color.White : Color.Grey;
-        princessDEF.Text = HasPrincessJoined ? $"{Hero.PRINCESS_DEF}" : "-";
-        if (HasPrincessJoined) ShowNumber(princessHP, Hero.PRINCESS_HP, showAni);
+        princessIcon.Color = Hero.HasPrincess ? Color.White : Color.Grey;
+        princessDEF.Text = Hero.HasPrincess ? $"{Hero.PRINCESS_DEF}" : "-";
+        if (Hero.HasPrincess) ShowNumber(princessHP, Hero.PRINCESS_HP, showAni);
         else princessHP.Text = "-";
     }
 

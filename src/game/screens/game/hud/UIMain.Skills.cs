@@ -77,7 +77,7 @@ public sealed partial class UIMain
 
     public void OnShieldSkillSelect() => OpenSkillPicker(SkillType.Shield);
 
-    private static void OpenSkillPicker(SkillType family) => Ui.Open<UISkillSelect>("SkillSelect").SetType(family);
+    private static void OpenSkillPicker(SkillType family) => Ui.Open<UISkillSelect>(ScreenName.SkillSelect).SetType(family);
 
     private static void NameChosenSkill(Label caption, int skillId, string noSkill)
     {

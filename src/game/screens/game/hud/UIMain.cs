@@ -9,28 +9,24 @@ public sealed partial class UIMain : Component
     public Label versionText = null!;
     public Label floorNumText = null!;
 
+    private readonly Subscriptions listeners = new();
+
     private static UIManager Ui => UIManager.Instance;
 
     private static PlayerManager Hero => PlayerManager.Instance;
 
     private static MapManager Map => MapManager.Instance;
 
-    private (string Name, Action Handler)[] PlainListeners =>
-    [
-        (GameEvent.OnFloorChanged, OnFloorChanged),
-        (GameEvent.OnPlayerAttributeChanged, OnPlayerAttributeChanged),
-        (GameEvent.OnPlayerAttributeInit, OnPlayerAttributeInit),
-        (GameEvent.OnBagChanged, OnBagChanged),
-        (GameEvent.OnPlayerSkillChanged, OnPlayerSkillChanged),
-        (GameEvent.OnRefreshPrivilege, RefreshButtons),
-    ];
-
     protected override void OnCreate()
     {
-        var events = EventManager.Instance;
-        foreach (var (name, handler) in PlainListeners) events.AddEventListener(name, handler);
-        events.AddEventListener<BattleResultStruct>(GameEvent.OnBattleFinish, ClearAllSkillsSelectStatus);
-        events.AddEventListener<bool>(GameEvent.OnPrincessGEM, ShowPrincessFreeGEM);
+        listeners.Add(GameEvent.OnFloorChanged, OnFloorChanged);
+        listeners.Add(GameEvent.OnPlayerAttributeChanged, OnPlayerAttributeChanged);
+        listeners.Add(GameEvent.OnPlayerAttributeInit, OnPlayerAttributeInit);
+        listeners.Add(GameEvent.OnBagChanged, OnBagChanged);
+        listeners.Add(GameEvent.OnPlayerSkillChanged, OnPlayerSkillChanged);
+        listeners.Add(GameEvent.OnRefreshPrivilege, RefreshButtons);
+        listeners.Add<BattleResultStruct>(GameEvent.OnBattleFinish, ClearAllSkillsSelectStatus);
+        listeners.Add<bool>(GameEvent.OnPrincessGEM, ShowPrincessFreeGEM);
         ShowPrincessFreeGEM(false);
     }
 
@@ -42,13 +38,7 @@ public sealed partial class UIMain : Component
         foreach (var button in Object.Tree().Select(node => node.Find<Button>()).OfType<Button>()) IgnoreWhileLocked(button);
     }
 
-    protected override void OnDestroy()
-    {
-        var events = EventManager.Instance;
-        foreach (var (name, handler) in PlainListeners) events.RemoveEventListener(name, handler);
-        events.RemoveEventListener<BattleResultStruct>(GameEvent.OnBattleFinish, ClearAllSkillsSelectStatus);
-        events.RemoveEventListener<bool>(GameEvent.OnPrincessGEM, ShowPrincessFreeGEM);
-    }
+    protected override void OnDestroy() => listeners.Clear();
 
     // Whatever holds the hero is half done: a fight yet to write its result, a floor loading, a wall opening.
     private static void IgnoreWhileLocked(Button button)

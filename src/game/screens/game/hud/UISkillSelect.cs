@@ -67,7 +67,7 @@ public sealed class UISkillSelect : UIScreen
     private static bool TryPay()
     {
         var canPay = PlayerManager.Instance.HP > SwitchPrice;
-        if (canPay) PlayerManager.Instance.SubHp(SwitchPrice, -1);
+        if (canPay) PlayerManager.Instance.SubHp(SwitchPrice, least: -1);
         UIManager.Instance.ShowTips(canPay ? $"切换技能，支付{SwitchPrice}生命" : $"切换技能失败，需要支付{SwitchPrice}生命");
         return canPay;
     }
@@ -87,7 +87,7 @@ public sealed class UISkillSelect : UIScreen
         var (name, icon) = (button.Get<Label>("Text"), button.Get<Image>("Icon"));
         name.Text = skill.Name;
         name.Color = icon.Color = isOwned ? Color.White : Wording.Unavailable;
-        Utils.ChangeSprite(icon.Object, $"Sprites/Skills/{Shown.Picture}_{skill.Id}", -1);
+        Utils.ChangeSprite(icon.Object, $"Sprites/Skills/{Shown.Picture}_{skill.Id}");
         button.Get<Label>("Needs").Text = $"装备等级 {skill.NeedLevel}    消耗气息 {skill.Energy}";
         button.Child("Chosen").Active = isOwned && IsChosen(skill.Id);
         button.Child("Lock").Active = !isOwned;

@@ -17,14 +17,14 @@ public sealed class UIMenu : UIScreen
 
     public void OnSettingsClick()
     {
-        Ui.Open<UISetting>("Settings", Ui.Object).SetCloseCallback(() => ShowWithPad(true));
+        Ui.Open<UISetting>(ScreenName.Settings, Ui.Object).SetCloseCallback(() => ShowWithPad(true));
         ShowWithPad(false);
     }
 
     public void OnAchievementClick()
     {
-        Ui.Open("Achievement", Ui.Object);
-        Close(true);
+        Ui.Open(ScreenName.Achievement, Ui.Object);
+        Close(fast: true);
     }
 
     public void OnHelpClick() => Ui.ShowTips("暂未开放");
@@ -35,16 +35,16 @@ public sealed class UIMenu : UIScreen
     {
         if (!GameManager.Instance.ad_free || ++titleClickTimes < TitleClicksForGM) return;
         titleClickTimes = 0;
-        Close(false);
-        Ui.Open("GMPanel", Ui.Object);
+        Close(fast: false);
+        Ui.Open(ScreenName.GMPanel, Ui.Object);
     }
 
     public void Close(bool fast) => Dismiss(fast);
 
     private void OpenSlots(UISaveType type)
     {
-        Ui.Open<UISave>("Save", Ui.Object).InitButtons(type);
-        Close(true);
+        Ui.Open<UISave>(ScreenName.Save, Ui.Object).InitButtons(type);
+        Close(fast: true);
     }
 
     private void ShowWithPad(bool show)

@@ -33,15 +33,8 @@ public sealed class UISave : UIScreen
     /// <summary>Restarts the game scene from a slot. When that cannot be, the player is told and nothing changes.</summary>
     public static void ContinueFrom(string slot)
     {
-        if (!Saves.Exists(slot))
-        {
-            Ui.ShowTips(MissingTip);
-        }
-        else if (Saves.LoadFile(slot))
-        {
-            EventManager.Instance.CleanUp();
-            Engine.Current.LoadScene(SceneName.Game);
-        }
+        if (!Saves.Exists(slot)) Ui.ShowTips(MissingTip);
+        else if (Saves.LoadFile(slot)) GameManager.EnterGame();
     }
 
     public void InitButtons(UISaveType type)

@@ -72,7 +72,7 @@ public sealed class UIShop : UIScreen
         }
 
         ShopManager.Instance.BuyItem(shopId, info.index);
-        if (buyAudio is not null) SoundManager.Instance.PlaySound(buyAudio);
+        SoundManager.Instance.PlaySound(buyAudio);
     }
 
     /// <returns>Why the hero cannot pay, or null once he has.</returns>
