@@ -7,6 +7,7 @@ public sealed class Input
     private readonly Queue<(Action Apply, bool EndsBatch)> events = new();
     private readonly HashSet<Key> held = [];
     private readonly HashSet<Key> released = [];
+    private readonly AxisRepeat repeat = new();
 
     // A key that goes down and up between two fixed steps still counts for one of them.
     private readonly HashSet<Key> unstepped = [];
@@ -52,7 +53,7 @@ public sealed class Input
     public void KeyDown(Key key) => Enqueue(() =>
     {
         if (ui.Editing is { } field) field.Press(key);
-        else if (held.Add(key)) unstepped.Add(key);
+        else if (held.Add(key)) Press(key);
     });
 
     public void KeyUp(Key key) => Enqueue(endsBatch: true, apply: () =>
@@ -67,6 +68,13 @@ public sealed class Input
     /// <summary>What the input method is putting together; empty when it is done.</summary>
     public void Compose(string text) => Enqueue(() => ui.Editing?.Compose(text));
 
+    /// <summary>The direction keys and the control that are being held count no longer, until they are pressed again.</summary>
+    public void LetGo()
+    {
+        repeat.Stop();
+        ui.Pointer.LetGo();
+    }
+
     internal void BeginFrame()
     {
         PointerWentDown = false;
@@ -80,7 +88,20 @@ public sealed class Input
         }
     }
 
-    internal void EndFixedStep() => unstepped.Clear();
+    internal void EndFixedStep()
+    {
+        unstepped.Clear();
+        repeat.EndFixedStep();
+    }
+
+    private static bool IsDirection(Key key) =>
+        key is Key.Up or Key.Down or Key.Left or Key.Right or Key.W or Key.A or Key.S or Key.D;
+
+    private void Press(Key key)
+    {
+        unstepped.Add(key);
+        if (IsDirection(key)) repeat.Start(isTurn: held.Count(IsDirection) > 1);
+    }
 
     private void Enqueue(Action apply, bool endsBatch = false) => events.Enqueue((apply, endsBatch));
 
@@ -90,7 +111,7 @@ public sealed class Input
         ui.Pointer.MoveTo(point);
     }
 
-    private int Axis(Key arrow, Key letter) => !ui.IsModal && (IsDown(arrow) || IsDown(letter)) ? 1 : 0;
+    private int Axis(Key arrow, Key letter) => !ui.IsModal && !repeat.IsResting && (IsDown(arrow) || IsDown(letter)) ? 1 : 0;
 
     private bool IsDown(Key key) => held.Contains(key) || unstepped.Contains(key);
 }

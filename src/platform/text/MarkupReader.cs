@@ -8,7 +8,7 @@ internal sealed class MarkupReader(TextStyle style, IFontMetrics fonts)
 {
     private const float LargestSize = 512;
 
-    // Lighter than their namesakes, to be read on dark panels.
+    // Lighter than their namesakes, to be read on dark panels. Pure red in digits is lightened as well.
     private static readonly Dictionary<string, Color> NamedColors = new(StringComparer.OrdinalIgnoreCase)
     {
         ["red"] = new(1, 0.38f, 0.36f),
@@ -82,7 +82,7 @@ internal sealed class MarkupReader(TextStyle style, IFontMetrics fonts)
         switch (name)
         {
             case "color" when Color.TryParse(value, out var color) || NamedColors.TryGetValue(value.ToString(), out color):
-                colors.Push(color);
+                colors.Push(color == Color.Red ? NamedColors["red"] : color);
                 return true;
             case "size" when TryReadSize(value, out var size):
                 sizes.Push(size);

@@ -51,6 +51,13 @@ internal sealed class PointerRouter(UiSystem ui)
         Tell(clicked, handler => handler.OnClick(point));
     }
 
+    /// <summary>Ends the press without a click.</summary>
+    public void LetGo()
+    {
+        Tell(pressed, static handler => handler.OnPointerUp());
+        pressed = null;
+    }
+
     public void Scroll(float notches) => ui.HitTest(point)?.FindInParents<ScrollView>()?.Wheel(notches);
 
     private static SceneObject? ControlAt(SceneObject? hit)
@@ -71,11 +78,5 @@ internal sealed class PointerRouter(UiSystem ui)
         Tell(hovered, static handler => handler.OnPointerExit());
         hovered = control;
         Tell(hovered, static handler => handler.OnPointerEnter());
-    }
-
-    private void LetGo()
-    {
-        Tell(pressed, static handler => handler.OnPointerUp());
-        pressed = null;
     }
 }

@@ -38,13 +38,13 @@ public class TextLayoutTests
     [Fact]
     public void Tags_nest_and_may_close_in_any_order()
     {
-        const string text = "<<color=#f00>甲<b><color=#00FF00><size=20>乙</color>丙</b></color>丁</size></b>戊";
+        const string text = "<<color=#00f>甲<b><color=#00FF00><size=20>乙</color>丙</b></color>丁</size></b>戊";
         (string, TextFormat)[] expected =
         [
             ("<", new(10, false, null, -1)),
-            ("甲", new(10, false, Color.Red, -1)),
+            ("甲", new(10, false, new Color(0, 0, 1), -1)),
             ("乙", new(20, true, Color.Green, -1)),
-            ("丙", new(20, true, Color.Red, -1)),
+            ("丙", new(20, true, new Color(0, 0, 1), -1)),
             ("丁", new(20, false, null, -1)),
             ("戊", new(10, false, null, -1)),
         ];

@@ -35,11 +35,43 @@ public class WalkingTests
         Assert.Equal((new Cell(0, 0), 3), (game.Hero.grid, game.Hero.moveableObj.direction));
 
         game.Engine.Input.KeyDown(Key.Right);
-        game.Wait(0.36f);
+        game.Wait(0.44f);
         game.Engine.Input.KeyUp(Key.Right);
         game.Settle();
         Assert.Equal(Utils.GridToXY(new(4, 0)), game.Hero.Object.Position);
         Assert.True(BagManager.Instance.HasItem(ItemId.YellowKey));
+    }
+
+    [Theory]
+    [InlineData(0.03f, 1)]
+    [InlineData(0.11f, 1)]
+    [InlineData(0.16f, 1)]
+    [InlineData(0.24f, 2)]
+    public void A_tap_on_a_key_is_one_step_though_the_finger_lingers(float seconds, int cells)
+    {
+        using var game = Harness.OnFloor("@@ .. .. .. ..");
+        game.Engine.Input.KeyDown(Key.Right);
+        game.Wait(seconds);
+        game.Engine.Input.KeyUp(Key.Right);
+        game.Settle();
+        Assert.Equal(new(cells, 0), game.Hero.grid);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_direction_held_onto_the_stairs_does_not_walk_him_back_down(bool byPad)
+    {
+        using var game = Harness.OnFloor(
+            "@@ s1", Marks.Stair("s1", "ZT2", 1), "", Marks.Floor("ZT2", ".. .. s2", Marks.Stair("s2", "ZT3")));
+        if (byPad) game.Hold("Controller/Right", 1);
+        else game.Engine.Input.KeyDown(Key.Right);
+        game.Wait(1);
+        Assert.Equal(("ZT2", new Cell(1, 0)), (MapManager.Instance.curFloor, game.Hero.grid));
+
+        game.Engine.Input.KeyUp(Key.Right);
+        game.Press(Key.Left);
+        Assert.Equal(new(0, 0), game.Hero.grid);
     }
 
     [Theory]
