@@ -29,17 +29,13 @@ public sealed partial class ContentCheck : IDisposable
         foreach (var path in Templates) Try(() => CheckTemplate(Library.Template(path), whole: !IsPiece(path)));
         foreach (var path in SpritesIn(Files)) Try(() => CheckSprite(path));
         foreach (var path in ClipsIn(Files)) Try(() => Library.Asset<AudioClip>(path));
-        if (faults.Count > 0) Assert.Fail(string.Join('\n', faults.Distinct()));
+        Faults.AssertNone(faults.Distinct());
 
         bool IsPiece(string path) => pieces.Contains(path) || path.StartsWith("Prefabs/UI/Kit/");
     }
 
     [Fact]
-    public void No_sprite_or_clip_is_unused()
-    {
-        var unused = Unused(Library).ToList();
-        Assert.True(unused.Count == 0, "Nothing that the game loads refers to:\n" + string.Join('\n', unused));
-    }
+    public void No_sprite_or_clip_is_unused() => Faults.AssertNone(Unused(Library), "Nothing that the game loads refers to");
 
     [Fact]
     public void A_picture_is_unused_when_only_an_unplaced_monster_or_mark_names_it()

@@ -24,7 +24,7 @@ public sealed class MonsterCheck
             where rule.Lacks(monster)
             select $"{path}: {node.Name} needs {rule.Needs}";
 
-        if (faults.ToList() is [_, ..] found) Assert.Fail(string.Join('\n', found));
+        Faults.AssertNone(faults);
     }
 
     private static bool StartsWithNumber(Monster monster) => int.TryParse(monster.eventParams.FirstOrDefault(), out _);

@@ -7,7 +7,8 @@ namespace Orvane.Tests;
 /// <summary>The real program in a folder of its own, run on a display of its own.</summary>
 internal sealed class InstalledGame : IDisposable
 {
-    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(30);
+    // Only a failing test waits this long, so it can be generous to a loaded machine.
+    private static readonly TimeSpan Patience = TimeSpan.FromMinutes(2);
 
     private readonly string home = Directory.CreateTempSubdirectory("orvane-game-").FullName;
     private readonly ConcurrentQueue<string> errorLines = [];

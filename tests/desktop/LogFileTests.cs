@@ -2,6 +2,7 @@ using Orvane.Desktop;
 
 namespace Orvane.Tests;
 
+/// <summary>The log file of the program: bounded, and never in the way.</summary>
 public sealed class LogFileTests : IDisposable
 {
     private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("orvane-log-");

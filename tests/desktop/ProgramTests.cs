@@ -1,6 +1,7 @@
 namespace Orvane.Tests;
 
-public class ProgramTests
+/// <summary>The real program in a real window, and how it refuses to start.</summary>
+public sealed class ProgramTests
 {
     private const int Red = 0xFF0000;
     private const int Green = 0x00FF00;
@@ -68,8 +69,7 @@ public class ProgramTests
         using var game = new InstalledGame();
         game.Open();
         game.PressUntil("Return", () => game.Errors.Any(line => line.Contains("idCardVerifyRecord")));
-        game.Click(540, 1284);
-        game.Click(540, 1560);
+        foreach (var point in WayToAnEasyGame()) game.Click((int)point.X, (int)point.Y);
         game.WaitUntil(() => game.Errors.Any(line => line.Contains("DIFFICULT: easy")), "an easy game begins");
         Assert.DoesNotContain(game.Errors, line => line.Contains("Error"));
     }
@@ -105,6 +105,15 @@ public class ProgramTests
             File.WriteAllText(game.PathOf("settings.json"), json);
             AssertRefuses(game, complaint, ("ORVANE_DataFolder", game.PathOf(folder)));
         }
+    }
+
+    /// <summary>Where the buttons are, asked of a game without a window so that the title may be laid out anew.</summary>
+    private static Vector2[] WayToAnEasyGame()
+    {
+        using var game = new Harness().ToTitle();
+        var play = game.Control("Play/Play").ScreenRect.Center;
+        game.Tap("Play/Play");
+        return [play, game.Control("简单模式").ScreenRect.Center];
     }
 
     private static void AssertRefuses(InstalledGame game, string complaint, (string, string?) variable)

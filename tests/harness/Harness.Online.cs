@@ -10,7 +10,7 @@ internal sealed partial class Harness
     /// <summary>Starts the program as a player does, and closes the real-name notice if it comes.</summary>
     public Harness ToTitle()
     {
-        Load("BootScene");
+        Load(SceneName.Boot);
         WaitForReplies();
         if (Sees("我知道了")) Tap("我知道了");
         Wait(SettleSeconds);

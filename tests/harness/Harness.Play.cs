@@ -19,7 +19,14 @@ internal sealed partial class Harness
         Wait(SettleSeconds);
     }
 
-    public void MakeAdvertFree() => GlobalData.Instance.SetPrivileges(["orvane_adfree"]);
+    /// <summary>Waits until the tips on screen have faded, and forgets them.</summary>
+    public void LetTipsPass()
+    {
+        WaitUntil(() => UIManager.Instance.Tips.Count == 0);
+        Tips.Clear();
+    }
+
+    public void MakeAdvertFree() => GlobalData.Instance.SetPrivileges([Privilege.AdvertFree]);
 
     /// <summary>A list that collects the numbers with which an event is raised from now on.</summary>
     public List<int> Record(string gameEvent)

@@ -99,7 +99,7 @@ internal sealed partial class Harness
     /// </summary>
     public void Look(string name)
     {
-        if (Environment.GetEnvironmentVariable("PICTURES") is { Length: > 0 } pictures)
+        if (TestOption.Text("PICTURES") is { } pictures)
         {
             Directory.CreateDirectory(pictures);
             Snapshot.SavePng(Engine.Paint, 1080, Path.Combine(pictures, name + ".png"));
@@ -111,8 +111,8 @@ internal sealed partial class Harness
 
         var faults = Shown<Label>().Where(label => label.Overflows)
             .Select(label => $"{label.Object} cannot hold \"{label.Text}\"")
-            .Concat(Engine.Ui.Canvases.SelectMany(Overlaps)).ToList();
-        if (faults.Count > 0) Assert.Fail($"{name}:\n{string.Join('\n', faults.Take(10))}");
+            .Concat(Engine.Ui.Canvases.SelectMany(Overlaps));
+        Faults.AssertNone(faults.Take(10), heading: name);
     }
 
     private static IEnumerable<SceneObject> ObjectsOf(Canvas canvas) =>

@@ -3,8 +3,6 @@ namespace Orvane.Tests;
 // The game scene: small floors written in the test, walking, and the story's dialogue.
 internal sealed partial class Harness
 {
-    private const string HeroMark = "@@";
-
     public Player Hero => PlayerManager.Instance.GetPlayer() ?? throw new InvalidOperationException("There is no hero.");
 
     /// <summary>The line in the dialogue box as "speaker: text", or null when there is none.</summary>
@@ -23,28 +21,22 @@ internal sealed partial class Harness
     /// <param name="map">Rows of the legend's marks, the last at y = 0; "@@" is the hero, and the rest is wall.</param>
     /// <param name="marks">Further marks, one YAML entry to a line.</param>
     /// <param name="story">A story script. The game's own variables and the speaker 旁白 are declared.</param>
-    /// <param name="files">Further files, such as ("Prefabs/Floors/Floor_ZT2.yaml", <see cref="Floor"/>(...)).</param>
+    /// <param name="files">Further files, such as those of <see cref="Marks.Floor"/>.</param>
     public static Harness OnFloor(
-        string map = HeroMark, string marks = "", string story = "", params (string File, string Text)[] files)
+        string map = Marks.Hero, string marks = "", string story = "", params (string File, string Text)[] files)
     {
         var texts = RealContent.Files.List(GameStory.Folder, ".story").Where(path => path != "Story/variables")
             .ToDictionary(path => path + ".story", _ => "");
         texts["Story/test.story"] = story + "\nspeaker 旁白";
-        texts["Prefabs/Floors/Floor_ZT1.yaml"] = Floor(map, marks);
-        foreach (var (file, text) in files) texts[file] = text;
+        foreach (var (file, text) in files.Prepend(Marks.Floor(GameDefine.FirstFloor, map, marks))) texts[file] = text;
 
-        var game = new Harness(texts).Load("MainScene");
-        var place = Rows(map).SelectMany(row => row).ToList().IndexOf(HeroMark);
+        var game = new Harness(texts).Load(SceneName.Game);
+        var place = Marks.Rows(map).SelectMany(row => row).ToList().IndexOf(Marks.Hero);
         game.Hero.SetPosition(Utils.GridToXY(new(place % GameDefine.MaxX, GameDefine.MaxY - 1 - place / GameDefine.MaxX)));
         foreach (var item in BagManager.Instance.items.Keys.ToList()) BagManager.Instance.ClearItem(item);
         game.Settle();
         return game;
     }
-
-    /// <summary>The template of a floor of the main tower, written as for <see cref="OnFloor"/>.</summary>
-    public static string Floor(string map, string marks = "") =>
-        $"inherits: Prefabs/Floors/MainTower\nmap: |\n  {string.Join("\n  ", Rows(map).Select(row => string.Join(' ', row)))}\n"
-        + $"marks:\n  \"{HeroMark}\": \"..\"\n  {marks.Replace("\n", "\n  ")}\n";
 
     /// <summary>Taps a cell of the map, and waits for all that follows from it.</summary>
     public void TapCell(int x, int y)
@@ -105,11 +97,4 @@ internal sealed partial class Harness
     public static bool IsFloorBusy() => BattleManager.Instance.IsFighting || MapManager.Instance.curMap!.Tree()
         .SelectMany(node => node.Components)
         .Any(part => part is IUnderWay { IsUnderWay: true } or MoveableObject { state: MoveableObjectState.FollowingPath });
-
-    private static IEnumerable<string[]> Rows(string map)
-    {
-        var rows = map.Trim().Split('\n').Select(row => row.Split(' ', StringSplitOptions.RemoveEmptyEntries)).ToList();
-        return Enumerable.Repeat<string[]>([], GameDefine.MaxY - rows.Count).Concat(rows)
-            .Select(row => row.Concat(Enumerable.Repeat("##", GameDefine.MaxX - row.Length)).ToArray());
-    }
 }

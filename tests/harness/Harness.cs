@@ -60,6 +60,9 @@ internal sealed partial class Harness : IDisposable
         return this;
     }
 
+    /// <summary>Starts the program again, and goes straight into the game of the working save.</summary>
+    public Harness Resume() => Restart().Load(SceneName.Game);
+
     public void Frames(int count)
     {
         for (var i = 0; i < count; i++)
@@ -89,8 +92,7 @@ internal sealed partial class Harness : IDisposable
     {
         Engine.Quit();
         Data.Dispose();
-        var errors = Log.TakeErrors().Distinct().Take(5).ToList();
-        if (errors.Count > 0) Assert.Fail("Errors in the log:\n" + string.Join('\n', errors));
+        Faults.AssertNone(Log.TakeErrors().Distinct().Take(5), "Errors in the log");
     }
 
     private Engine Boot()

@@ -2,15 +2,10 @@ using Orvane.Local;
 
 namespace Orvane.Tests;
 
-public sealed class LocalBackendTests : IDisposable
+/// <summary>The back end inside the process, as the game calls it.</summary>
+public sealed class LocalBackendTests() : HarnessTest(new Harness().ToTitle().LogIn())
 {
-    private readonly Harness game = new Harness().ToTitle().LogIn();
-
     private static SelfSDK Sdk => SelfSDK.Instance;
-
-    private static GlobalData Data => GlobalData.Instance;
-
-    public void Dispose() => game.Dispose();
 
     [Fact]
     public void No_file_holds_an_identity_a_session_a_gift_code_or_the_signing_key_in_the_clear()

@@ -14,8 +14,8 @@ public sealed class MonkeyTests(ITestOutputHelper output)
     [Fact]
     public void No_taps_drags_or_keys_break_the_game()
     {
-        var outings = Math.Max(TestSize.Of("MONKEY_INPUTS", 8000) / InputsPerOuting, 1);
-        var seeds = Enumerable.Range(TestSize.Of("MONKEY_SEED", 0), outings).ToList();
+        var outings = Math.Max(TestOption.Number("MONKEY_INPUTS", 8000) / InputsPerOuting, 1);
+        var seeds = Enumerable.Range(TestOption.Number("MONKEY_SEED", 0), outings).ToList();
         // Low seeds start from early saves, so that a short run need not play the whole route first.
         var saveCount = RouteSaves.Count;
         var saves = RouteSaves.First(seeds.Max(SaveOf) + 1);

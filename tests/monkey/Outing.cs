@@ -54,7 +54,7 @@ internal sealed class Outing : IDisposable
     {
         // Every eighth outing is a first start, with an empty data folder.
         if (seed % 8 != 0) new StartingSave(game, random).Write(save, isAnywhere: seed % 2 == 0);
-        game.Load("BootScene");
+        game.Load(SceneName.Boot);
     }
 
     private void Burst()
@@ -65,7 +65,7 @@ internal sealed class Outing : IDisposable
         if (random.OneIn(4)) Snapshot.Take(game.Engine.Paint, 240).Dispose();
 
         monkey.LetGo();
-        if (random.OneIn(15)) game.Restart().Load("BootScene");
+        if (random.OneIn(15)) game.Restart().Load(SceneName.Boot);
         Assert.True(monkey.FindWayOut(), "There is no way out of what is on screen.");
         if (GameManager.Current is null) return;
         RestingGame.Check(game);

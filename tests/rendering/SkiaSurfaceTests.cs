@@ -3,7 +3,8 @@ using SkiaSharp;
 
 namespace Orvane.Tests;
 
-public class SkiaSurfaceTests
+/// <summary>The pixels that the surface paints.</summary>
+public sealed class SkiaSurfaceTests
 {
     private static readonly SpriteSheet WhiteThenGreen = Sheet("""
         <rect width="96" height="96" fill="#ffffff"/><rect x="96" width="96" height="96" fill="#00ff00"/>

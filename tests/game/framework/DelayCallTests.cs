@@ -1,14 +1,12 @@
 namespace Orvane.Tests;
 
-public sealed class DelayCallTests : IDisposable
+/// <summary>Calls that wait for a number of frames.</summary>
+public sealed class DelayCallTests() : HarnessTest(Harness.WithScene("{}"))
 {
-    private readonly Harness game = Harness.WithScene("{}");
     private readonly List<(int Frame, object? Argument)> calls = [];
     private int frame;
 
     private static DelayCallManager Delays => DelayCallManager.Instance;
-
-    public void Dispose() => game.Dispose();
 
     [Theory]
     [InlineData(-3, 1)]

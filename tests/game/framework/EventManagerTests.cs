@@ -1,9 +1,8 @@
 namespace Orvane.Tests;
 
-public sealed class EventManagerTests
+/// <summary>The event bus: who is called, and which signatures it refuses.</summary>
+public sealed class EventManagerTests : GameTest
 {
-    private static EventManager Bus => EventManager.Instance;
-
     [Fact]
     public void A_raise_calls_the_listeners_it_began_with_even_past_one_that_throws()
     {

@@ -1,5 +1,6 @@
 namespace Orvane.Tests;
 
+/// <summary>The framework's small parts: coordinates, object files, the camera, animations and singletons.</summary>
 public sealed class FrameworkTests
 {
     [Theory]

@@ -1,12 +1,12 @@
 namespace Orvane.Tests;
 
 /// <summary>The whole online layer against the local back end and the stand-ins, as a new player meets it.</summary>
-public class OfflineTourTests
+public sealed class OfflineTourTests : GameTest
 {
     [Fact]
     public void An_account_keeps_what_it_earned_and_bought_over_a_restart_until_it_is_deleted()
     {
-        using var game = new Harness().Load("BootScene");
+        using var game = new Harness().Load(SceneName.Boot);
         game.Wait(0.5f);
         game.Look("real-name-notice");
         game.Press(Key.Return);
@@ -39,8 +39,8 @@ public class OfflineTourTests
 
         game.Restart().ToTitle();
         Assert.True(game.Sees("你已经使用[本地勇者]登录"));
-        Assert.Equal(100, GlobalData.Instance.GEM);
-        Assert.True(GlobalData.Instance.HasPrivilege("orvane_adfree"));
+        Assert.Equal(100, Data.GEM);
+        Assert.True(Data.HasPrivilege("orvane_adfree"));
 
         game.Tap("账号管理");
         game.Look("account-management");
@@ -52,8 +52,8 @@ public class OfflineTourTests
         Assert.True(game.Sees("你还没有登录，请点击下方按钮登录"));
 
         game.Restart().ToTitle().LogIn();
-        Assert.Equal((10002, 0), (GlobalData.Instance.uid, GlobalData.Instance.GEM));
-        Assert.Empty(GlobalData.Instance.privileges);
+        Assert.Equal((10002, 0), (Data.uid, Data.GEM));
+        Assert.Empty(Data.privileges);
         game.Tap("更多游戏");
         game.Look("recommended-games");
         game.Press(Key.Escape);

@@ -1,12 +1,13 @@
 namespace Orvane.Tests;
 
-public class AudioMixerTests
+/// <summary>What the mixer renders: pitch, loops, fades and volumes.</summary>
+public sealed class AudioMixerTests
 {
     private const float Full = 0.2f;
     private static readonly AudioClip Left = Tone("left", pan: -1);
     private static readonly AudioClip Right = Tone("right", pan: 1);
 
-    private readonly StoppedClock clock = new();
+    private readonly ManualClock clock = new();
     private readonly AudioMixer mixer;
 
     public AudioMixerTests() => mixer = new AudioMixer(clock);
@@ -91,7 +92,7 @@ public class AudioMixerTests
         Assert.True(mixer.IsPlaying(Right));
 
         if (hasDevice) AssertLevelsAfter(4.5, left: 1, right: 0);
-        else clock.Seconds = 5;
+        else clock.Advance(TimeSpan.FromSeconds(5));
 
         Assert.True(mixer.IsPlaying(Left));
         Assert.False(mixer.IsPlaying(Right));
@@ -127,16 +128,7 @@ public class AudioMixerTests
         var buffer = mixer.Take(1);
         var hit = AudioClip.Load(Sound.Files, "Audio/Effects/hit");
 
-        // The runtime itself may allocate once, as it compiles a hot loop.
-        Assert.Equal(0, Math.Min(BytesAllocated(), BytesAllocated()));
-
-        long BytesAllocated()
-        {
-            mixer.PlaySound(hit, 1, loop: false);
-            var before = GC.GetAllocatedBytesForCurrentThread();
-            mixer.Render(buffer);
-            return GC.GetAllocatedBytesForCurrentThread() - before;
-        }
+        Assert.Equal(0, Allocations.Of(() => mixer.Render(buffer), before: () => mixer.PlaySound(hit, 1, loop: false)));
     }
 
     /// <summary>Four seconds of a steady 440 Hz.</summary>
@@ -151,12 +143,5 @@ public class AudioMixerTests
         var samples = mixer.Take(0.01);
         Assert.Equal(left, Channel(samples, 0).Peak() / Full, tolerance: 0.02f);
         Assert.Equal(right, Channel(samples, 1).Peak() / Full, tolerance: 0.02f);
-    }
-
-    private sealed class StoppedClock : TimeProvider
-    {
-        public long Seconds { get; set; }
-        public override long TimestampFrequency => 1;
-        public override long GetTimestamp() => Seconds;
     }
 }

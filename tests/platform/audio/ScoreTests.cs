@@ -1,6 +1,7 @@
 namespace Orvane.Tests;
 
-public class ScoreTests
+/// <summary>Reading scores into notes, and the faults in them.</summary>
+public sealed class ScoreTests
 {
     private const string Head = "tempo 60\nuse Audio/band\npart p harp from=g3\n";
 

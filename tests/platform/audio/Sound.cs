@@ -3,7 +3,7 @@ namespace Orvane.Tests;
 /// <summary>Makes clips from text, and measures what a mixer renders.</summary>
 internal static class Sound
 {
-    public static ContentFiles Files { get; } = new(Repository.Content);
+    public static ContentFiles Files => Harness.RealContent.Files;
 
     public static AudioClip Clip(string score, string name = "test") => AudioClip.Parse(Files, name, score);
 

@@ -1,6 +1,7 @@
 namespace Orvane.Tests;
 
-public class StoryRunnerTests
+/// <summary>The story language, played against a host that only takes notes.</summary>
+public sealed class StoryRunnerTests
 {
     private const string Declarations = "var N = 0\nvar Paid = false\nlocal Name = \"甲\"\nspeaker 老人 = Sprites/elder\n";
 

@@ -1,6 +1,7 @@
 namespace Orvane.Tests;
 
-public class PathSearchTests
+/// <summary>Which route the search picks, and why it finds none.</summary>
+public sealed class PathSearchTests
 {
     // Maps are given row by row from y = 0; '#' is a wall and a digit a weighting. Routes go from (0, 0) to the far corner.
     [Theory]

@@ -2,6 +2,7 @@ using Orvane.Rendering;
 
 namespace Orvane.Tests;
 
+/// <summary>The life of objects and components within a frame.</summary>
 public sealed class SceneTests
 {
     private const string Scene = """

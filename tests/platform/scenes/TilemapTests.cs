@@ -1,5 +1,6 @@
 namespace Orvane.Tests;
 
+/// <summary>How tiles and their banks are painted.</summary>
 public sealed class TilemapTests
 {
     private const string Pool = """

@@ -3,6 +3,7 @@ using System.Text.Json;
 
 namespace Orvane.Tests;
 
+/// <summary>Files that are replaced whole, and that notice any damage.</summary>
 public sealed class StorageTests : IDisposable
 {
     private readonly TestFolder folder = new();

@@ -1,5 +1,6 @@
 namespace Orvane.Tests;
 
+/// <summary>Inheritance, maps, and the faults that a template can have.</summary>
 public sealed class TemplateTests
 {
     private const string Parent = """

@@ -2,7 +2,8 @@ using System.Text;
 
 namespace Orvane.Tests;
 
-public class TextLayoutTests
+/// <summary>Line breaks, tags and links, in a font of even widths.</summary>
+public sealed class TextLayoutTests
 {
     private static readonly TextStyle Style = new(Size: 10);
 

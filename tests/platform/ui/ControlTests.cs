@@ -1,5 +1,6 @@
 namespace Orvane.Tests;
 
+/// <summary>Lists, buttons, sliders and fields under the pointer and the keys.</summary>
 public sealed class ControlTests
 {
     private const string Scene = """

@@ -3,7 +3,8 @@ using System.Text.Json.Nodes;
 
 namespace Orvane.Tests;
 
-public sealed class BattleTests
+/// <summary>The arithmetic of fights, to the hit point, and their log.</summary>
+public sealed class BattleTests : GameTest
 {
     private static readonly JsonSerializerOptions WithFields = new() { IncludeFields = true };
 
@@ -11,9 +12,7 @@ public sealed class BattleTests
     [Fact]
     public void FightTable()
     {
-        var file = Environment.GetEnvironmentVariable("FIGHTS_FILE") is { Length: > 0 } given
-            ? given
-            : Path.Combine(Repository.Root, "tests/game/gameplay/battle/fights.jsonl");
+        var file = TestOption.Text("FIGHTS_FILE") ?? Path.Combine(Repository.Root, "tests/game/gameplay/battle/fights.jsonl");
         var fights = File.ReadLines(file).Where(line => line.Trim() != "").Select(line => JsonNode.Parse(line)!).ToList();
         Assert.NotEmpty(fights);
         using var game = Harness.OnFloor("@@");
@@ -28,7 +27,7 @@ public sealed class BattleTests
                 select $"fight {index + 1} {fight["name"]}: {field.Key} is {actual[field.Key]}, not {field.Value}");
         }
 
-        if (mismatches.Count > 0) Assert.Fail(string.Join('\n', mismatches));
+        Faults.AssertNone(mismatches);
     }
 
     [Theory]
@@ -50,25 +49,19 @@ public sealed class BattleTests
     {
         var hero = new HeroFigures { HP = 1000, ATK = 1, DEF = 1 };
         var (brief, endless) = (new MonsterFigures { HP = 2, ATK = 2 }, new MonsterFigures { HP = 100_000, ATK = 2 });
-        BytesFor(endless);
 
         Assert.InRange(BytesFor(endless), 0, BytesFor(brief) + 1000);
 
-        long BytesFor(MonsterFigures monster)
-        {
-            var before = GC.GetAllocatedBytesForCurrentThread();
-            Fight.Play(hero, monster, trueCost: true);
-            return GC.GetAllocatedBytesForCurrentThread() - before;
-        }
+        long BytesFor(MonsterFigures monster) => Allocations.Of(() => Fight.Play(hero, monster, trueCost: true));
     }
 
     private static BattleResultStruct Play(Harness game, JsonNode fight)
     {
-        var bag = SaveManager.Instance.LoadBag();
+        var bag = Saves.LoadBag();
         bag.Clear();
         foreach (var (item, count) in fight["bag"]!.AsObject()) bag[int.Parse(item)] = (int)count!;
-        Fill(PlayerManager.Instance, fight["hero"]!).RefreshAddtions();
-        Fill(SkillManager.Instance, fight["skills"]!);
+        Fill(Hero, fight["hero"]!).RefreshAddtions();
+        Fill(Skills, fight["skills"]!);
         var monster = Fill(new SceneObject("Foe", game.Engine.Scene) { Active = false }.Add<Monster>(), fight["monster"]!);
 
         BattleManager.Instance.debug = (bool?)fight["debug"] ?? false;

@@ -1,22 +1,17 @@
 namespace Orvane.Tests;
 
-public sealed class FloorRecordTests : IDisposable
+/// <summary>What a floor remembers once it is left.</summary>
+public sealed class FloorRecordTests() : HarnessTest(Harness.OnFloor(
+    ".. .. .. .. ..\na1 a2 a3 a4 ..\n.. @@ .. .. ..",
+    Foes,
+    files: Marks.Floor("ZT2", ".. ..")))
 {
-    private const string Marks = """
+    private const string Foes = """
         a1: { template: Prefabs/Monsters/Monster_20001, name: Slain }
         a2: { template: Prefabs/Monsters/Monster_20001, name: ZT1_BOSS }
         a3: { template: Prefabs/Monsters/Monster_20001, name: Hidden }
         a4: { template: Prefabs/Monsters/Monster_20001, name: Moved }
         """;
-
-    private readonly Harness game = Harness.OnFloor(
-        ".. .. .. .. ..\na1 a2 a3 a4 ..\n.. @@ .. .. ..",
-        Marks,
-        files: ("Prefabs/Floors/Floor_ZT2.yaml", Harness.Floor(".. ..")));
-
-    private static MapManager Map => MapManager.Instance;
-
-    public void Dispose() => game.Dispose();
 
     [Fact]
     public void Objects_of_the_template_stay_gone_hidden_or_moved()
@@ -54,8 +49,8 @@ public sealed class FloorRecordTests : IDisposable
     [Fact]
     public void Recorded_walls_apply_even_to_a_floor_never_visited()
     {
-        SaveManager.Instance.SaveFloorWalls("ZT2", new Cell(5, 2), TileTerrian.None);
-        SaveManager.Instance.SaveFloorWalls("ZT2", new Cell(0, 0), TileTerrian.Terrian_10);
+        Saves.SaveFloorWalls("ZT2", new Cell(5, 2), TileTerrian.None);
+        Saves.SaveFloorWalls("ZT2", new Cell(0, 0), TileTerrian.Terrian_10);
 
         Map.LoadMap("ZT2", new Cell(1, 0));
 
@@ -68,7 +63,7 @@ public sealed class FloorRecordTests : IDisposable
     {
         Foe("Moved")!.Name = "Hidden";
 
-        SaveManager.Instance.SaveFloor("ZT1", Map.curMap!);
+        Saves.SaveFloor("ZT1", Map.curMap!);
 
         Assert.Equal(["Floor_ZT1 HAS DUPLICATE KEYS: Monsters/Hidden"], game.Log.TakeErrors());
     }
@@ -79,8 +74,8 @@ public sealed class FloorRecordTests : IDisposable
     {
         game.Settle();
         Map.LoadMap("ZT2", new Cell(1, 0));
-        SaveManager.Instance.SaveFile(SaveManager.QuickSlot);
-        game.Restart().Load("MainScene");
+        Saves.SaveFile(SaveManager.QuickSlot);
+        game.Resume();
         Map.LoadMap("ZT1", new Cell(1, 0));
         game.Settle();
     }

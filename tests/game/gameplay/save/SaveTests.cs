@@ -1,48 +1,41 @@
 namespace Orvane.Tests;
 
-public sealed class SaveTests : IDisposable
+/// <summary>The working save and the slots: what they bring back, and what damage does to them.</summary>
+public sealed class SaveTests() : HarnessTest(Harness.OnFloor(
+    ".. .. ..\n.. @@ ..",
+    story: "var Seen = true\nlocal Scratch = 7",
+    files: Marks.Floor("ZT2", ".. ..")))
 {
     private const string Slot = "save1";
     private const string SlotFile = "save/save1";
     private const string WorkingFile = "SaveFile";
 
-    private readonly Harness game = Harness.OnFloor(
-        ".. .. ..\n.. @@ ..",
-        story: "var Seen = true\nlocal Scratch = 7",
-        files: ("Prefabs/Floors/Floor_ZT2.yaml", Harness.Floor(".. ..")));
-
-    private static SaveManager Saves => SaveManager.Instance;
-
-    private static PlayerManager Hero => PlayerManager.Instance;
-
-    public void Dispose() => game.Dispose();
-
     [Fact]
     public void A_slot_brings_back_the_hero_the_bag_the_skills_and_the_story()
     {
-        Assert.False(Saves.flowchart.GetBoolean("Seen"));
+        Assert.False(Story.GetBoolean("Seen"));
         game.TapCell(2, 1);
         foreach (var (index, name) in Hero.GetAttr().Keys.Index()) Hero.GetType().GetField(name)!.SetValue(Hero, index + 1);
-        BagManager.Instance.Increase(ItemId.CrimsonSkill, 1);
-        SkillManager.Instance.SetSkillSelectStatus(SkillType.Sword, SkillSelectedStatus.Selected2);
-        Saves.flowchart.SetBoolean("Seen", true);
-        Saves.flowchart.SetInteger("Shop1Times", 3);
-        Saves.flowchart.SetInteger("Scratch", 8);
+        Bag.Increase(ItemId.CrimsonSkill, 1);
+        Skills.SetSkillSelectStatus(SkillType.Sword, SkillSelectedStatus.Selected2);
+        Story.SetBoolean("Seen", true);
+        Story.SetInteger("Shop1Times", 3);
+        Story.SetInteger("Scratch", 8);
         Saves.AddDieMonster("龙");
         var (attributes, savedAt) = (Hero.GetAttr(), game.Clock.GetUtcNow().UtcDateTime);
         Assert.True(Saves.SaveFile(Slot));
         Hero.HP = 5;
-        MapManager.Instance.LoadMap("ZT2", new Cell(1, 0));
+        Map.LoadMap("ZT2", new Cell(1, 0));
 
         Assert.True(Saves.LoadFile(Slot));
-        game.Restart().Load("MainScene");
+        game.Resume();
 
         Assert.Equal(attributes, Hero.GetAttr());
-        Assert.Equal(("ZT1", new Cell(2, 1)), (MapManager.Instance.curFloor, game.Hero.grid));
-        Assert.Equal(["ZT1"], MapManager.Instance.floorReached.Keys);
-        Assert.Equal(SkillSelectedStatus.Selected2, SkillManager.Instance.CheckSelectedStatus(SkillId.Crimson));
-        Assert.True(Saves.flowchart.GetBoolean("Seen") && Saves.ContainsDieMonster("龙"));
-        Assert.Equal((3, 7), (Saves.flowchart.GetInteger("Shop1Times"), Saves.flowchart.GetInteger("Scratch")));
+        Assert.Equal(("ZT1", new Cell(2, 1)), (Map.curFloor, game.Hero.grid));
+        Assert.Equal(["ZT1"], Map.floorReached.Keys);
+        Assert.Equal(SkillSelectedStatus.Selected2, Skills.CheckSelectedStatus(SkillId.Crimson));
+        Assert.True(Story.GetBoolean("Seen") && Saves.ContainsDieMonster("龙"));
+        Assert.Equal((3, 7), (Story.GetInteger("Shop1Times"), Story.GetInteger("Scratch")));
         Assert.Equal(new SaveInfo(4, "主塔1", 1, 2, 3, savedAt, Difficulty.Classic, ""), Saves.LoadSaveFileInfo(Slot));
         Assert.Equal(5, Saves.LoadSaveFileInfo(SaveManager.AutoSlot)!.HP);
     }
@@ -60,7 +53,7 @@ public sealed class SaveTests : IDisposable
 
         Assert.Equal((name, name), (Saves.GetSaveName(Slot), Saves.LoadSaveFileInfo()!.saveName));
         Saves.Delete();
-        game.Restart().Load("MainScene");
+        game.Resume();
         Assert.True(Saves.isNewGame && Saves.Exists(Slot));
     }
 
@@ -91,7 +84,7 @@ public sealed class SaveTests : IDisposable
     {
         game.Data.FreeBytes = 100;
 
-        MapManager.Instance.LoadMap("ZT2", new Cell(0, 0));
+        Map.LoadMap("ZT2", new Cell(0, 0));
         game.Settle();
         game.TapCell(1, 0);
 
@@ -123,8 +116,8 @@ public sealed class SaveTests : IDisposable
     }
 
     [Theory]
-    [InlineData("BootScene", "存档已损坏")]
-    [InlineData("MainScene", "上次的进度已损坏")]
+    [InlineData(SceneName.Boot, "存档已损坏")]
+    [InlineData(SceneName.Game, "上次的进度已损坏")]
     public void A_damaged_working_save_is_told_and_set_aside_and_the_slots_stay(string scene, string told)
     {
         Hero.GOLD = 77;
@@ -137,7 +130,7 @@ public sealed class SaveTests : IDisposable
         game.Look($"damaged-{scene}");
         Assert.Equal([1, 2, 3], game.Data.Read(WorkingFile + ".damaged"));
         Assert.True(!Saves.Exists() && Saves.LoadFile(Slot));
-        game.Restart().Load("MainScene");
+        game.Resume();
         Assert.Equal(77, Hero.GOLD);
     }
 
@@ -151,20 +144,20 @@ public sealed class SaveTests : IDisposable
             game.Data.Write(Path.GetRelativePath(fixtures, file), File.ReadAllBytes(file));
         }
 
-        game.Restart().Load("MainScene").Settle();
+        game.Resume().Settle();
         Saves.LoadLoginInfo();
 
         Assert.Equal((4321, 56, 2, new Cell(2, 1)), (Hero.HP, Hero.GOLD, Hero.ENERGY, game.Hero.grid));
-        Assert.Equal(SkillSelectedStatus.Selected1, SkillManager.Instance.CheckSelectedStatus(SkillId.MortalBone));
-        Assert.Equal((20001, true), (game.ObjectAt(0, 1)!.Get<Monster>().monsterId, MapManager.Instance.floorReached["ZT2"]));
-        Assert.NotNull(MapManager.Instance.tilemapManager!.GetTile(new Cell(3, 0)));
-        Assert.True(Saves.flowchart.GetBoolean("Seen") && Saves.ContainsDieMonster("20096"));
+        Assert.Equal(SkillSelectedStatus.Selected1, Skills.CheckSelectedStatus(SkillId.MortalBone));
+        Assert.Equal((20001, true), (game.ObjectAt(0, 1)!.Get<Monster>().monsterId, Map.floorReached["ZT2"]));
+        Assert.NotNull(Map.tilemapManager!.GetTile(new Cell(3, 0)));
+        Assert.True(Story.GetBoolean("Seen") && Saves.ContainsDieMonster("20096"));
         Assert.Equal(3, ShopManager.Instance.GetShopBuyTimes(1));
         Assert.Equal(("屠龙之前", "主塔2"), (Saves.GetSaveName(Slot), Saves.LoadSaveFileInfo(SaveManager.AutoSlot)!.floorName));
         Assert.Equal(4321, Saves.LoadSaveFileInfo("save2")!.HP);
         Assert.Equal(new SaveSettingInfo { musicVolume = 0.2f, soundVolume = 0.9f }, Saves.LoadSetting());
-        Assert.Equal(2030, AchievementManager.Instance.Get(101).timestamp.Year);
-        Assert.Equal((42, "旅人"), (GlobalData.Instance.uid, GlobalData.Instance.loginName));
+        Assert.Equal(2030, Achievements.Get(101).timestamp.Year);
+        Assert.Equal((42, "旅人"), (Data.uid, Data.loginName));
         Assert.Equal(1, game.Engine.Services.Get<Preferences>().GetInt("AntiAddiction"));
         Assert.Empty(game.Tips);
     }

@@ -3,17 +3,14 @@ using System.Diagnostics;
 namespace Orvane.Tests;
 
 /// <summary>Seeded attacks on the player's files. Each is short unless its environment variable gives a size.</summary>
-public sealed class UnbreakableSaveTests : IDisposable
+public sealed class UnbreakableSaveTests() : HarnessTest(Harness.OnFloor())
 {
-    private readonly Harness game = Harness.OnFloor();
     private readonly Random random = new(105);
-
-    public void Dispose() => game.Dispose();
 
     [Fact]
     public void A_kill_at_any_moment_leaves_every_file_old_or_new()
     {
-        for (var kill = TestSize.Of("SAVE_KILLS", 3); kill > 0; kill--)
+        for (var kill = TestOption.Number("SAVE_KILLS", 3); kill > 0; kill--)
         {
             var (folder, lastFinished) = KillSaverAfter(TimeSpan.FromMilliseconds(random.NextDouble() * 50));
 
@@ -31,7 +28,7 @@ public sealed class UnbreakableSaveTests : IDisposable
         WriteAll(stamp: 1);
         var before = Bytes();
 
-        for (var attempt = TestSize.Of("SAVE_REFUSALS", 40); attempt > 0; attempt--)
+        for (var attempt = TestOption.Number("SAVE_REFUSALS", 40); attempt > 0; attempt--)
         {
             var file = Pick();
             var isFull = random.Next(2) == 0;
@@ -58,7 +55,7 @@ public sealed class UnbreakableSaveTests : IDisposable
         WriteAll(stamp: 1);
         var good = Bytes();
 
-        for (var attempt = TestSize.Of("SAVE_DAMAGES", 150); attempt > 0; attempt--)
+        for (var attempt = TestOption.Number("SAVE_DAMAGES", 150); attempt > 0; attempt--)
         {
             var victim = Pick();
             var damaged = Damage(good[victim.Name]);
@@ -66,7 +63,7 @@ public sealed class UnbreakableSaveTests : IDisposable
 
             Assert.All(StampedFile.All, file => Assert.Equal(file == victim ? 0 : 1, file.Read()));
             var isSlot = victim.Name.StartsWith("save/", StringComparison.Ordinal);
-            if (isSlot) Assert.False(SaveManager.Instance.LoadFile(Path.GetFileName(victim.Name)));
+            if (isSlot) Assert.False(Saves.LoadFile(Path.GetFileName(victim.Name)));
 
             Assert.Contains("损坏", Assert.Single(TakeTips()));
             Assert.Equal(damaged, game.Data.Read(isSlot ? victim.Name : victim.Name + ".damaged"));

@@ -1,15 +1,8 @@
 namespace Orvane.Tests;
 
-public sealed class AchievementTests : IDisposable
+/// <summary>Which deed earns which achievement, and what bars one.</summary>
+public sealed class AchievementTests() : HarnessTest(Harness.OnFloor(files: Marks.Floor("HG4", ".. ..")))
 {
-    private readonly Harness game = Harness.OnFloor(files: ("Prefabs/Floors/Floor_HG4.yaml", Harness.Floor(".. ..")));
-
-    private static AchievementManager Achievements => AchievementManager.Instance;
-
-    private static PlayerManager Hero => PlayerManager.Instance;
-
-    public void Dispose() => game.Dispose();
-
     [Fact]
     public void The_table_interleaves_its_categories_and_leaves_out_the_rows_switched_off()
     {
@@ -34,15 +27,15 @@ public sealed class AchievementTests : IDisposable
         Earns([208], () => Gain(ItemId.HolyWater));
         Earns([204], () => Gain([.. Enumerable.Repeat(ItemId.AnywhereDoor, 16), .. Enumerable.Repeat(ItemId.RedKey, 9)]));
         Earns([205], () => Gain(ItemId.RedKey));
-        Earns([109], () => EventManager.Instance.TriggerEvent(GameEvent.OnPrincessJoinTeam));
-        Earns([124], () => MapManager.Instance.LoadMap("HG4", new Cell(1, 0)));
+        Earns([109], () => Bus.TriggerEvent(GameEvent.OnPrincessJoinTeam));
+        Earns([124], () => Map.LoadMap("HG4", new Cell(1, 0)));
 
         Earns([116], () => Kill(new() { monsterId = 20048 }));
         Earns([122], () => Kill(new() { monsterId = MonsterId.DemonGod }));
-        Earns([120], () => Kill(new() { monsterId = MonsterId.GoldDragon }, () => SaveManager.Instance.AddDieMonster("20097")));
-        Earns([215], () => Kill(before: () => SaveManager.Instance.AddDieMonster("20096")));
-        Earns([216], () => Kill(before: () => Utils.FlowchartIntergerAdd(null, "KillSilverMonsterNum", 90)));
-        Earns([217], () => Kill(before: () => Utils.FlowchartIntergerAdd(null, "KillMonsterNum", 1200)));
+        Earns([120], () => Kill(new() { monsterId = MonsterId.GoldDragon }, () => Saves.AddDieMonster("20097")));
+        Earns([215], () => Kill(before: () => Saves.AddDieMonster($"{MonsterId.VenomDragon}")));
+        Earns([216], () => Kill(before: () => Utils.FlowchartIntergerAdd(null, StoryKey.KillSilverMonsterNum, 90)));
+        Earns([217], () => Kill(before: () => Utils.FlowchartIntergerAdd(null, StoryKey.KillMonsterNum, 1200)));
         Earns([111, 209], () => Kill(new() { monsterId = 1, Week = 1, Poison = 1 }, () => Hero.SetPOISON(1)));
         Earns([210], () => Kill(new() { monsterId = 1, Poison = 1 }, () => (Hero.POISON, Hero.WEEK) = (0, 50)));
         Earns([211], () => Kill(new() { monsterId = 1, DarkMagic = true }, skill: SkillId.MortalBone));
@@ -68,14 +61,14 @@ public sealed class AchievementTests : IDisposable
         (Hero.ATK, Hero.DEF, Hero.LEVEL, Hero.HP) = (3300, 2500, 186, 400_000);
         Earns([13, 15, 16, 17, 18, 19, 24, 26, 27], () => Win(0));
 
-        game.Restart().Load("MainScene");
+        game.Resume();
         Assert.Equal(65, Achievements.GetAll().Count);
     }
 
     [Fact]
     public void A_gift_bars_all_but_exploration_and_the_easy_game_bars_everything()
     {
-        Utils.FlowchartStringsAdd(SaveManager.Instance.flowchart, "Gifts", "0", true);
+        Utils.FlowchartStringsAdd(Story, StoryKey.Gifts, "0", true);
         Earns([], () => Hero.AddGold(1000));
         Earns([106], () => Gain(ItemId.Flyer));
 
@@ -94,20 +87,20 @@ public sealed class AchievementTests : IDisposable
     }
 
     private static void Gain(params int[] items) =>
-        Array.ForEach(items, id => BagManager.Instance.Gain(new Item { ITEMID = id }, 1));
+        Array.ForEach(items, id => Bag.Gain(new Item { ITEMID = id }, 1));
 
-    private static void Win(int score) => EventManager.Instance.TriggerEvent(GameEvent.OnGameWin, score);
+    private static void Win(int score) => Bus.TriggerEvent(GameEvent.OnGameWin, score);
 
     private static void Heal(int from, int by)
     {
         Hero.HP = from;
-        BagManager.Instance.Gain(new Item { HP = by }, 1);
+        Bag.Gain(new Item { HP = by }, 1);
     }
 
     private static void Kill(Monster? monster = null, Action? before = null, int skill = SkillId.Crit)
     {
         before?.Invoke();
         var fight = new BattleResultStruct { turn = 1, huangzhe_remain_1_hp = true, skillUsedTimes = { [skill] = 1 } };
-        EventManager.Instance.TriggerEvent(GameEvent.OnMonsterDie, monster ?? new Monster { monsterId = 1 }, fight);
+        Bus.TriggerEvent(GameEvent.OnMonsterDie, monster ?? new Monster { monsterId = 1 }, fight);
     }
 }

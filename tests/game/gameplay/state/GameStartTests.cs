@@ -1,6 +1,7 @@
 namespace Orvane.Tests;
 
-public sealed class GameStartTests
+/// <summary>What a new game and an old save begin with.</summary>
+public sealed class GameStartTests : GameTest
 {
     [Theory]
     [InlineData(Difficulty.Classic, 10, 1, 0, 40)]
@@ -8,18 +9,17 @@ public sealed class GameStartTests
     public void A_new_game_is_outfitted_by_its_difficulty_and_keeps_it(string difficulty, int power, int blue, int red, int bar)
     {
         using var game = Harness.OnFloor(".. .. .. .. .. @@", story: "== GameStartIntro\n旁白: 开场");
-        GlobalData.Instance.difficult = difficulty;
-        game.Load("MainScene");
+        Data.difficult = difficulty;
+        game.Load(SceneName.Game);
         Assert.Equal(["旁白: 开场"], game.ReadDialogue());
-        SaveManager.Instance.SaveFile(SaveManager.QuickSlot);
+        Saves.SaveFile(SaveManager.QuickSlot);
 
-        game.Restart().Load("MainScene");
+        game.Resume();
 
-        var (hero, bag) = (PlayerManager.Instance, BagManager.Instance);
         Assert.Empty(game.ReadDialogue());
-        Assert.Equal((difficulty, difficulty), (GameManager.DIFFICULT, GlobalData.Instance.difficult));
-        Assert.Equal((900, power, power, bar), (hero.HP, hero.ATK, hero.DEF, hero.ENERGY_PROGRESS_MAX));
-        Assert.Equal((5, blue, red), (bag.GetItem(ItemId.YellowKey), bag.GetItem(ItemId.BlueKey), bag.GetItem(ItemId.RedKey)));
+        Assert.Equal((difficulty, difficulty), (GameManager.DIFFICULT, Data.difficult));
+        Assert.Equal((900, power, power, bar), (Hero.HP, Hero.ATK, Hero.DEF, Hero.ENERGY_PROGRESS_MAX));
+        Assert.Equal((5, blue, red), (Bag.GetItem(ItemId.YellowKey), Bag.GetItem(ItemId.BlueKey), Bag.GetItem(ItemId.RedKey)));
     }
 
     [Theory]
@@ -28,14 +28,14 @@ public sealed class GameStartTests
     [InlineData("CT10", 1, 3)]
     public void An_old_save_gets_the_critical_strike_and_loses_pieces_held_too_early(string floor, int crit, int pieces)
     {
-        using var game = Harness.OnFloor(files: ($"Prefabs/Floors/Floor_{floor}.yaml", Harness.Floor(".. ..")));
-        MapManager.Instance.LoadMap(floor, new Cell(1, 0));
-        foreach (var piece in BagManager.ThreePhasePieces) BagManager.Instance.Increase(piece, 2);
-        SaveManager.Instance.SaveFile(SaveManager.QuickSlot);
+        using var game = Harness.OnFloor(files: Marks.Floor(floor, ".. .."));
+        Map.LoadMap(floor, new Cell(1, 0));
+        foreach (var piece in BagManager.ThreePhasePieces) Bag.Increase(piece, 2);
+        Saves.SaveFile(SaveManager.QuickSlot);
 
-        game.Restart().Load("MainScene");
+        game.Resume();
 
-        Assert.Equal((crit, pieces), (BagManager.Instance.GetItem(ItemId.CritSkill), BagManager.Instance.SanXiangZhiLiNum()));
+        Assert.Equal((crit, pieces), (Bag.GetItem(ItemId.CritSkill), Bag.SanXiangZhiLiNum()));
     }
 
     [Fact]

@@ -2,18 +2,9 @@ using System.Text.Json.Nodes;
 
 namespace Orvane.Tests;
 
-public sealed class HeroTests : IDisposable
+/// <summary>The hero's attributes, bag, skills and privileges.</summary>
+public sealed class HeroTests() : HarnessTest(Harness.OnFloor())
 {
-    private readonly Harness game = Harness.OnFloor();
-
-    private static PlayerManager Hero => PlayerManager.Instance;
-
-    private static BagManager Bag => BagManager.Instance;
-
-    private static SkillManager Skills => SkillManager.Instance;
-
-    public void Dispose() => game.Dispose();
-
     [Theory]
     [InlineData(2, 30, "gain", 95, 5, 0)]
     [InlineData(1, 10, "gain", 35, 2, 5)]
@@ -44,7 +35,7 @@ public sealed class HeroTests : IDisposable
     public void Every_change_is_clamped_before_it_is_announced()
     {
         var seen = new List<int>();
-        EventManager.Instance.AddEventListener(GameEvent.OnPlayerAttributeChanged, () => seen.Add(Hero.HP));
+        Bus.AddEventListener(GameEvent.OnPlayerAttributeChanged, () => seen.Add(Hero.HP));
 
         Hero.AddHP(-5000);
         Hero.AddLevel(-10);
@@ -71,7 +62,7 @@ public sealed class HeroTests : IDisposable
     public void A_key_bundle_gives_one_key_of_each_colour_and_other_gains_are_multiplied()
     {
         var gained = new List<int>();
-        EventManager.Instance.AddEventListener<int>(GameEvent.GainItem, gained.Add);
+        Bus.AddEventListener<int>(GameEvent.GainItem, gained.Add);
 
         Bag.Gain(new Item { ITEMID = ItemId.KeyBundle, ATK = 5, HP = 20, ENERGY_PROGRESS_MAX = -2 }, 3);
 
@@ -86,8 +77,8 @@ public sealed class HeroTests : IDisposable
         Bag.Gain(new Item { ITEMID = ItemId.HolyWater }, 3);
         Bag.ClearItem(ItemId.HolyWater);
 
-        Assert.Equal(1, Utils.FlowchartGetInteger(null, "HolyWaterGets"));
-        Assert.Equal(3, Utils.FlowchartGetInteger(null, "ClearHolyWater"));
+        Assert.Equal(1, Utils.FlowchartGetInteger(null, StoryKey.HolyWaterGets));
+        Assert.Equal(3, Utils.FlowchartGetInteger(null, StoryKey.ClearHolyWater));
         Assert.Equal(0, Bag.items[ItemId.HolyWater]);
     }
 
@@ -117,15 +108,15 @@ public sealed class HeroTests : IDisposable
     [Fact]
     public void A_privilege_expires_by_the_device_clock_until_the_server_gives_its_time()
     {
-        var (data, now) = (GlobalData.Instance, Utils.GetTimeStamp());
-        data.SetPrivileges(new JsonArray("velk_vip:1", $"velk_vip: {now + 60} ", "lasting", "odd:soon"));
-        Assert.Equal((true, false), (GameManager.Instance.ad_free, data.HasPrivilege("odd")));
-        Assert.Equal(60, data.GetPrivilegeExpire("velk_vip"));
+        var now = Utils.GetTimeStamp();
+        Data.SetPrivileges(new JsonArray("velk_vip:1", $"velk_vip: {now + 60} ", "lasting", "odd:soon"));
+        Assert.Equal((true, false), (GameManager.Instance.ad_free, Data.HasPrivilege("odd")));
+        Assert.Equal(60, Data.GetPrivilegeExpire("velk_vip"));
 
         game.Clock.Advance(TimeSpan.FromSeconds(61));
-        Assert.Equal((false, true), (GameManager.Instance.ad_free, data.HasPrivilege("lasting")));
+        Assert.Equal((false, true), (GameManager.Instance.ad_free, Data.HasPrivilege("lasting")));
 
-        data.SetServerTimeStamp($"{now + 60}");
+        Data.SetServerTimeStamp($"{now + 60}");
         Assert.True(GameManager.Instance.ad_free);
     }
 }

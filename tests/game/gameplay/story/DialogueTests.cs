@@ -1,6 +1,7 @@
 namespace Orvane.Tests;
 
-public class DialogueTests
+/// <summary>The dialogue box, and how a running story holds the hero.</summary>
+public sealed class DialogueTests : GameTest
 {
     private const string Bargain = """
         speaker 老人 = Sprites/Characters/elder
@@ -26,18 +27,18 @@ public class DialogueTests
     public void A_character_talks_and_the_choice_decides_what_follows()
     {
         using var game = Harness.OnFloor("@@ n1 ..", Elder, Bargain);
-        PlayerManager.Instance.GOLD = 29;
+        Hero.GOLD = 29;
         game.TapCell(1, 0);
         Assert.Equal(["旁白: 老人抬起头。", "老人: 三十金币，买不买？"], game.ReadDialogue());
         game.Choose("买下");
         Assert.Equal(["老人: 钱不够。"], game.ReadDialogue());
 
-        PlayerManager.Instance.GOLD++;
+        Hero.GOLD++;
         game.TapCell(1, 0);
         game.ReadDialogue();
         game.Choose("买下");
         game.TapCell(2, 0);
-        Assert.Equal((0, new Cell(2, 0)), (PlayerManager.Instance.GOLD, game.Hero.grid));
+        Assert.Equal((0, new Cell(2, 0)), (Hero.GOLD, game.Hero.grid));
     }
 
     [Fact]
@@ -74,7 +75,7 @@ public class DialogueTests
     public void The_hero_is_held_and_the_screen_masked_until_the_last_block_ends(string story, string lines)
     {
         using var game = Harness.OnFloor("@@ ..", story: "== A\n" + story);
-        var mask = UIManager.Instance.Root.Child("Mask");
+        var mask = Ui.Root.Child("Mask");
         FlowchartManager.Instance.Show("A");
         game.Wait(0.5f);
         Assert.Equal((true, false), (mask.Active, GameManager.Instance.playerCanMove));
@@ -101,7 +102,7 @@ public class DialogueTests
         var lines = StorySource.ReadFolder(Harness.RealContent.Files, GameStory.Folder).SelectMany(StoryLine.Split)
             .Select(line => line.Text.Split(": ", 2)).Where(parts => speakers.ContainsKey(parts[0])).ToList();
         Assert.NotEmpty(lines);
-        var box = FlowchartManager.flowChat.Dialog;
+        var box = Story.Dialog;
         foreach (var parts in lines)
         {
             box.Say(speakers[parts[0]], parts[1].Replace(@"\n", "\n"), () => { });

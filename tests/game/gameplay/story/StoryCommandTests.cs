@@ -1,29 +1,28 @@
 namespace Orvane.Tests;
 
-public class StoryCommandTests
+/// <summary>The commands that the story gives the game.</summary>
+public sealed class StoryCommandTests : GameTest
 {
     private static readonly string Cast = Marks.Object("n1", "NPCs/NPC") + Marks.Object("n2", "NPCs/NPC", "active: false")
         + Marks.Object("d1", "Doors/Seal") + Marks.Monster("m1") + Marks.Monster("m2");
 
-    private static MapManager Map => MapManager.Instance;
-
     [Fact]
     public void The_save_written_on_leaving_the_tower_still_holds_the_holy_water()
     {
-        using var game = new Harness().Load("MainScene");
+        using var game = new Harness().Load(SceneName.Game);
         game.ReadDialogue();
-        BagManager.Instance.Increase(ItemId.HolyWater, 1);
+        Bag.Increase(ItemId.HolyWater, 1);
         game.Play("LeaveTower");
         game.ReadDialogue();
         Assert.Equal(("HG1", 0, 1), HolyWater());
 
-        game.Restart().Load("MainScene");
+        game.Resume();
         Assert.Equal(("ZT1", 1, 0), HolyWater());
 
         static (string Floor, int Held, int Scored) HolyWater() => (
             Map.curFloor,
-            BagManager.Instance.GetItem(ItemId.HolyWater),
-            FlowchartManager.flowChat.GetInteger(StoryKey.ClearHolyWater));
+            Bag.GetItem(ItemId.HolyWater),
+            Story.GetInteger(StoryKey.ClearHolyWater));
     }
 
     [Theory]
@@ -90,7 +89,7 @@ public class StoryCommandTests
     {
         using var game = Harness.OnFloor(
             story: "== A\ncall ShowConfirmBox 走吗 B\n== B\ncall ChangePanelRectAndPos (0, 300) (0, 10)\n旁白: 走");
-        var panel = FlowchartManager.flowChat.Object.Child("SayDialog/Panel");
+        var panel = Story.Object.Child("SayDialog/Panel");
         var width = panel.Size.X;
         game.Play("A");
         game.Tap("确定");

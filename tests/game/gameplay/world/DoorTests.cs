@@ -1,6 +1,7 @@
 namespace Orvane.Tests;
 
-public class DoorTests
+/// <summary>Doors, gates and hidden walls, by each rule that opens them.</summary>
+public sealed class DoorTests : GameTest
 {
     [Fact]
     public void A_key_door_refuses_until_the_key_is_fetched()
@@ -13,7 +14,7 @@ public class DoorTests
         game.Wait(0.5f);
         game.TapCell(1, 1);
         Assert.Null(game.ObjectAt(1, 1));
-        Assert.False(BagManager.Instance.HasItem(ItemId.YellowKey));
+        Assert.False(Bag.HasItem(ItemId.YellowKey));
     }
 
     [Fact]
@@ -27,7 +28,7 @@ public class DoorTests
         Assert.NotNull(game.ObjectAt(4, 0));
         game.TapCell(2, 0);
         Assert.Equal(["旁白: 开了"], game.ReadDialogue());
-        Assert.Empty(MapManager.Instance.GetAllEntities(FloorGroup.Doors));
+        Assert.Empty(Map.GetAllEntities(FloorGroup.Doors));
         Assert.True(GameManager.Instance.playerCanMove);
     }
 
@@ -57,11 +58,11 @@ public class DoorTests
         Assert.Equal("w1", game.ObjectAt(0, 0)!.Name);
         Assert.Empty(game.Tips);
 
-        BagManager.Instance.Increase(ItemId.AnywhereDoor, 3);
+        Bag.Increase(ItemId.AnywhereDoor, 3);
         game.Wait(0.5f);
-        BagManager.Instance.UseItem(ItemId.AnywhereDoor);
+        Bag.UseItem(ItemId.AnywhereDoor);
         game.Settle();
-        Assert.Equal(1, BagManager.Instance.GetItem(ItemId.AnywhereDoor));
+        Assert.Equal(1, Bag.GetItem(ItemId.AnywhereDoor));
         game.TapCell(3, 0);
         game.TapCell(0, 0);
         Assert.Equal(["旁白: 后门"], game.ReadDialogue());

@@ -1,11 +1,8 @@
 namespace Orvane.Tests;
 
-public class FloorChangeTests
+/// <summary>Stairs and flights, also in the middle of something else.</summary>
+public sealed class FloorChangeTests : GameTest
 {
-    private static MapManager Map => MapManager.Instance;
-
-    private static BagManager Bag => BagManager.Instance;
-
     [Fact]
     public void Stairs_run_the_trigger_under_them_but_none_of_the_old_floors_at_the_arrival_cell()
     {
@@ -16,8 +13,8 @@ public class FloorChangeTests
         game.Settle();
         game.TapCell(1, 0);
         Assert.Equal(("ZT2", new Cell(2, 0)), (Map.curFloor, game.Hero.grid));
-        Assert.Equal((7, 900), (PlayerManager.Instance.GOLD, game.Hero.HP));
-        Assert.True(SaveManager.Instance.Exists(SaveManager.AutoSlot));
+        Assert.Equal((7, 900), (Hero.GOLD, game.Hero.HP));
+        Assert.True(Saves.Exists(SaveManager.AutoSlot));
     }
 
     [Theory]
@@ -36,10 +33,10 @@ public class FloorChangeTests
             """;
         using var game = Harness.OnFloor("dn @@ up", Stairs, "",
             Marks.Floor("ZT2", "dn .. up", Stairs), Marks.Floor("ZT3", ".. up", Stairs), Marks.Floor("CT1", ".. s6 up", Stairs));
-        FlowchartManager.flowChat.SetBoolean("PrincessFollow", true);
+        Story.SetBoolean(StoryKey.PrincessFollow, true);
         Map.LoadMap(from, new(1, 0));
         Map.FlyTo(to, MapManager.OnStairs);
-        Assert.Equal((new Cell(x, 0), new Cell(x, 0)), (game.Hero.grid, PlayerManager.Instance.GetPrincess()!.grid));
+        Assert.Equal((new Cell(x, 0), new Cell(x, 0)), (game.Hero.grid, Hero.GetPrincess()!.grid));
     }
 
     // Keys, anywhere doors and hit points as they must stand afterwards; the hero starts with 1, 1 and 900.
@@ -64,11 +61,11 @@ public class FloorChangeTests
             Assert.NotNull(game.ObjectAt(2, 0));
 
             if (leaves) Map.LoadMap("ZT1", new(1, 0));
-            else Assert.True(SaveManager.Instance.SaveFile(SaveManager.QuickSlot));
+            else Assert.True(Saves.SaveFile(SaveManager.QuickSlot));
             game.Wait(1);
             Assert.True(GameManager.Instance.playerCanMove);
             Check();
-            game.Restart().Load("MainScene");
+            game.Resume();
             Check();
 
             void Check()
@@ -88,7 +85,7 @@ public class FloorChangeTests
         game.Tap("快速存档", thenWait: 0.1f);
         Assert.True(BattleManager.Instance.IsFighting);
         game.Settle();
-        Assert.False(SaveManager.Instance.Exists(SaveManager.QuickSlot));
+        Assert.False(Saves.Exists(SaveManager.QuickSlot));
     }
 
     [Fact]
@@ -108,7 +105,7 @@ public class FloorChangeTests
     {
         using var game = Harness.OnFloor();
         Map.NewEntity(EntityKind.Item, "10001", default);
-        game.Load("MainScene");
+        game.Load(SceneName.Game);
         GameManager.Instance.SetPlayerCanMove(false);
         game.Wait(1);
         Assert.Equal(1, GameManager.Instance.LockCount);

@@ -1,11 +1,8 @@
 namespace Orvane.Tests;
 
-public class ItemUseTests
+/// <summary>What each usable item does, and when it is spent.</summary>
+public sealed class ItemUseTests : GameTest
 {
-    private static BagManager Bag => BagManager.Instance;
-
-    private static PlayerManager Hero => PlayerManager.Instance;
-
     [Theory]
     [InlineData(ItemId.Antidote, 1, 0, "中毒状态已解除", 0)]
     [InlineData(ItemId.Antidote, 0, 1, "解毒剂，用于解除中毒状态", 1)]
@@ -18,7 +15,7 @@ public class ItemUseTests
         using var game = Harness.OnFloor();
         (Hero.POISON, Hero.WEEK) = (poison, weakness);
         Bag.UseItem(item);
-        Assert.Empty(UIManager.Instance.Tips);
+        Assert.Empty(Ui.Tips);
         Bag.Increase(item, 1);
         Bag.UseItem(item);
         game.Settle();
@@ -50,7 +47,7 @@ public class ItemUseTests
         Bag.UseItem(ItemId.AnywhereDoor);
         game.Settle();
         Assert.Equal(1, Bag.GetItem(ItemId.AnywhereDoor));
-        Assert.Equal([game.ObjectAt(0, 1)!], MapManager.Instance.GetAllEntities(FloorGroup.GridTrigger));
+        Assert.Equal([game.ObjectAt(0, 1)!], Map.GetAllEntities(FloorGroup.GridTrigger));
         game.TapCell(0, 0);
         Assert.True(Bag.HasItem(ItemId.EternalIce));
     }

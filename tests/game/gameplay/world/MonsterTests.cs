@@ -1,9 +1,8 @@
 namespace Orvane.Tests;
 
-public class MonsterTests
+/// <summary>Meeting a monster: the fight, what it leaves, and its damage label.</summary>
+public sealed class MonsterTests : GameTest
 {
-    private static PlayerManager Hero => PlayerManager.Instance;
-
     [Fact]
     public void A_fight_holds_the_hero_for_a_moment_and_then_costs_and_pays()
     {
@@ -17,9 +16,8 @@ public class MonsterTests
         Assert.Equal((880, 5), (Hero.HP, Hero.GOLD));
         Assert.Contains($"打败怪，获得金币+5，气息条+{Hero.ENERGY_PROGRESS}", game.Tips);
         Assert.Null(game.ObjectAt(2, 0));
-        var story = FlowchartManager.flowChat;
-        Assert.Equal((1, 1), (story.GetInteger("KillMonsterNum"), story.GetInteger("KillSilverMonsterNum")));
-        Assert.Equal("Boss", story.GetString("DIE_MONSTERS"));
+        Assert.Equal((1, 1), (Story.GetInteger(StoryKey.KillMonsterNum), Story.GetInteger(StoryKey.KillSilverMonsterNum)));
+        Assert.Equal("Boss", Story.GetString(StoryKey.DieList));
     }
 
     [Theory]
@@ -58,8 +56,8 @@ public class MonsterTests
     {
         using var game = Harness.OnFloor("@@ m1 ,,\nky .. ..", Marks.Monster("m1", traits));
         game.TapCell(1, 1);
-        MapManager.Instance.LoadMap("ZT1", new(0, 1));
-        var left = MapManager.Instance.curMap!.Tree().Where(node => node.Name.StartsWith($"NEW_{template}_r"));
+        Map.LoadMap("ZT1", new(0, 1));
+        var left = Map.curMap!.Tree().Where(node => node.Name.StartsWith($"NEW_{template}_r"));
         Assert.Equal(cells, string.Join(' ', left.Select(node => Utils.XYtoGrid(node.Position)).Select(at => $"{at.X}{at.Y}")));
     }
 
@@ -69,7 +67,7 @@ public class MonsterTests
         var marks = Marks.Monster("m1", "HardSkin: true, eventParams: [100]")
             + Marks.Monster("m2", "HarderSkin: true, eventParams: [100]");
         using var game = Harness.OnFloor("@@ m1 m2", marks);
-        (int, int)[] Figures() => [.. MapManager.Instance.GetAllMonsters().Select(monster => (monster.ATK, monster.DEF))];
+        (int, int)[] Figures() => [.. Map.GetAllMonsters().Select(monster => (monster.ATK, monster.DEF))];
         Hero.AddATK(90);
         Assert.Equal([(20, 0), (20, 0)], Figures());
         Hero.AddATK(30);
@@ -94,8 +92,8 @@ public class MonsterTests
     {
         using var game = Harness.OnFloor("m1 @@ m2", Marks.Monster("m1") + Marks.Monster("m2"));
         string[] Labels() => [.. game.Shown<UIMonsterCost>().Select(label => label.numText.PlainText)];
-        MapManager.Instance.hasShowMonsterCost = true;
-        MapManager.Instance.ShowMonsterCost();
+        Map.hasShowMonsterCost = true;
+        Map.ShowMonsterCost();
         game.Settle();
         Assert.Equal(["20", "20"], Labels());
         Hero.DEF = 15;
@@ -116,7 +114,7 @@ public class MonsterTests
     public void A_label_says_who_pays_and_who_heals(int type, int cost, int princessCost, int heal, int failure, string text)
     {
         using var game = Harness.OnFloor();
-        var label = UIManager.Instance.Open<UIMonsterCost>(ScreenName.MonsterCost);
+        var label = Ui.Open<UIMonsterCost>(ScreenName.MonsterCost);
         label.SetNum(new()
         {
             battle_type = type,

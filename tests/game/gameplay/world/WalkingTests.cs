@@ -1,6 +1,7 @@
 namespace Orvane.Tests;
 
-public class WalkingTests
+/// <summary>Walking by tap and by key, and what a step can cost.</summary>
+public sealed class WalkingTests : GameTest
 {
     [Fact]
     public void A_tap_walk_goes_round_what_it_can_and_picks_up_what_it_cannot()
@@ -10,7 +11,7 @@ public class WalkingTests
         Assert.Equal(new(4, 0), game.Hero.grid);
         Assert.NotNull(game.ObjectAt(1, 0));
         Assert.Null(game.ObjectAt(3, 0));
-        Assert.Equal(1, BagManager.Instance.GetItem(ItemId.YellowKey));
+        Assert.Equal(1, Bag.GetItem(ItemId.YellowKey));
     }
 
     [Theory]
@@ -39,7 +40,7 @@ public class WalkingTests
         game.Engine.Input.KeyUp(Key.Right);
         game.Settle();
         Assert.Equal(Utils.GridToXY(new(4, 0)), game.Hero.Object.Position);
-        Assert.True(BagManager.Instance.HasItem(ItemId.YellowKey));
+        Assert.True(Bag.HasItem(ItemId.YellowKey));
     }
 
     [Theory]
@@ -67,7 +68,7 @@ public class WalkingTests
         if (byPad) game.Hold("Controller/Right", 1);
         else game.Engine.Input.KeyDown(Key.Right);
         game.Wait(1);
-        Assert.Equal(("ZT2", new Cell(1, 0)), (MapManager.Instance.curFloor, game.Hero.grid));
+        Assert.Equal(("ZT2", new Cell(1, 0)), (Map.curFloor, game.Hero.grid));
 
         game.Engine.Input.KeyUp(Key.Right);
         game.Press(Key.Left);
@@ -83,7 +84,7 @@ public class WalkingTests
         var marks = Marks.Object("d1", "Doors/Bars", "Door: { OPEN_FAIL_TIPS: 锁着 }")
             + Marks.Monster("m1") + Marks.Monster("m2", "TRIGGER_EVENT: true");
         using var game = Harness.OnFloor($"@@ {mark}", marks, "== m2_BEFORE\ncall Battle m2");
-        PlayerManager.Instance.HP = 1;
+        Hero.HP = 1;
         game.Engine.Input.KeyDown(Key.Right);
         game.Wait(0.4f);
         Assert.Equal([tip], game.Tips);
@@ -115,7 +116,7 @@ public class WalkingTests
     {
         var dragon = Marks.Monster("m1").Replace("slime", "dragon_red");
         using var game = Harness.OnFloor(".. .. .. m1 .. ..\n@@ .. .. .. .. ..", dragon);
-        var covered = Enumerable.Range(0, 6).Where(x => MapManager.Instance.tilemapManager!.HasEntity(new(x, 0)));
+        var covered = Enumerable.Range(0, 6).Where(x => Map.tilemapManager!.HasEntity(new(x, 0)));
         Assert.Equal([2, 3, 4], covered);
     }
 
@@ -127,17 +128,17 @@ public class WalkingTests
             Marks.Floor("ZT2", ".. .."));
         game.Play("Join");
         game.TapCell(2, 1);
-        Assert.Equal(new(1, 1), PlayerManager.Instance.GetPrincess()!.grid);
+        Assert.Equal(new(1, 1), Hero.GetPrincess()!.grid);
         game.TapCell(3, 1);
-        Assert.Equal(("ZT2", new Cell(1, 0)), (MapManager.Instance.curFloor, PlayerManager.Instance.GetPrincess()!.grid));
+        Assert.Equal(("ZT2", new Cell(1, 0)), (Map.curFloor, Hero.GetPrincess()!.grid));
     }
 
     [Fact]
     public void Poison_costs_every_step_and_ends_the_game_where_he_falls()
     {
         using var game = Harness.OnFloor("@@ .. .. .. ..");
-        PlayerManager.Instance.SetPOISON(1);
-        PlayerManager.Instance.HP = 10;
+        Hero.SetPOISON(1);
+        Hero.HP = 10;
         game.TapCell(4, 0);
         Assert.Equal((new Cell(2, 0), 0), (game.Hero.grid, game.Hero.HP));
         Assert.Single(game.Texts, "生命耗尽，英雄请重新来过");
@@ -152,8 +153,8 @@ public class WalkingTests
     public void Lava_burns_and_stops_him_and_the_eternal_ice_puts_it_out(int ice, int poison, int hp, int hpAfter)
     {
         using var game = Harness.OnFloor("@@ LL ..");
-        BagManager.Instance.Increase(ItemId.EternalIce, ice);
-        (PlayerManager.Instance.HP, PlayerManager.Instance.POISON) = (hp, poison);
+        Bag.Increase(ItemId.EternalIce, ice);
+        (Hero.HP, Hero.POISON) = (hp, poison);
         game.TapCell(2, 0);
         Assert.Equal((new Cell(1, 0), hpAfter), (game.Hero.grid, game.Hero.HP));
         Assert.Equal(ice == 1, game.ObjectAt(1, 0) is null);
@@ -164,16 +165,14 @@ public class WalkingTests
     public void Standing_still_allocates_nothing_and_the_floor_is_animated_in_step()
     {
         using var game = Harness.OnFloor("@@ m1 LL n1 ..", Marks.Monster("m1") + Marks.Object("n1", "NPCs/NPC"));
-        MapManager.Instance.NewEntity(EntityKind.Monster, "20001", Utils.GridToXY(new(4, 0)));
-        MapManager.Instance.ShowMonsterCost();
+        Map.NewEntity(EntityKind.Monster, "20001", Utils.GridToXY(new(4, 0)));
+        Map.ShowMonsterCost();
         game.Wait(3);
 
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        var paints = PaintsInTwoSeconds(game.Engine);
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
-        Assert.InRange(paints, 4, 31);
+        Assert.InRange(PaintsInTwoSeconds(game.Engine), 4, 31);
+        Assert.Equal(0, Allocations.Of(() => PaintsInTwoSeconds(game.Engine)));
 
-        UIManager.Instance.Root.Active = false;
+        Ui.Root.Active = false;
         Assert.InRange(PaintsInTwoSeconds(game.Engine), 4, 6);
     }
 

@@ -1,6 +1,7 @@
 namespace Orvane.Tests;
 
-public sealed class ScreenServicesTests
+/// <summary>Tips, boxes, the busy overlay and the direction pad.</summary>
+public sealed class ScreenServicesTests : GameTest
 {
     private const string Scene = """
         children:
@@ -12,8 +13,6 @@ public sealed class ScreenServicesTests
             children:
               Controller: { inherits: Prefabs/UI/Controller }
         """;
-
-    private static UIManager Ui => UIManager.Instance;
 
     [Fact]
     public void Tips_stack_newest_lowest_and_stay_put_when_an_older_one_fades()

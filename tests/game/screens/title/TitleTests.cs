@@ -1,46 +1,41 @@
 namespace Orvane.Tests;
 
-public sealed class TitleTests : IDisposable
+/// <summary>The title screen: the ways into a game, and what the back end's configuration adds.</summary>
+public sealed class TitleTests : OnlineTest
 {
-    private readonly ScriptedBackend backend = new();
-
-    private Harness Game => backend.Game;
-
-    public void Dispose() => Game.Dispose();
-
     [Fact]
     public void A_saved_game_is_continued_or_replaced_by_a_new_one_of_the_chosen_difficulty()
     {
-        Game.ToTitle().Tap("开始游戏");
-        Game.Tap("返回");
-        Assert.False(Game.Sees("继续游戏") || Game.Sees("经典模式"));
-        Assert.Contains("Audio/Music/title", Game.Sounds);
+        game.ToTitle().Tap("开始游戏");
+        game.Tap("返回");
+        Assert.False(game.Sees("继续游戏") || game.Sees("经典模式"));
+        Assert.Contains("Audio/Music/title", game.Sounds);
 
-        Game.StartNewGame().ReadDialogue();
-        PlayerManager.Instance.AddGold(77);
-        SaveManager.Instance.SaveFile(SaveManager.QuickSlot);
-        Game.Restart().ToTitle().Look("title-with-save");
-        Game.Tap("继续游戏");
-        Assert.Equal((Difficulty.Classic, 77), (GameManager.DIFFICULT, PlayerManager.Instance.GOLD));
+        game.StartNewGame().ReadDialogue();
+        Hero.AddGold(77);
+        Saves.SaveFile(SaveManager.QuickSlot);
+        game.Restart().ToTitle().Look("title-with-save");
+        game.Tap("继续游戏");
+        Assert.Equal((Difficulty.Classic, 77), (GameManager.DIFFICULT, Hero.GOLD));
 
-        Game.Load("MenuScene").Tap("重新开始游戏");
-        Game.Tap("简单模式");
-        Assert.Equal((Difficulty.Easy, 0), (GameManager.DIFFICULT, PlayerManager.Instance.GOLD));
+        game.Load(SceneName.Title).Tap("重新开始游戏");
+        game.Tap("简单模式");
+        Assert.Equal((Difficulty.Easy, 0), (GameManager.DIFFICULT, Hero.GOLD));
         Assert.Equal(
-            ["[Stat] Event: classicMode", "[Stat] Event: easyMode"], Game.Log.Lines.Where(line => line.StartsWith("[Stat]")));
+            ["[Stat] Event: classicMode", "[Stat] Event: easyMode"], game.Log.Lines.Where(line => line.StartsWith("[Stat]")));
     }
 
     [Fact]
     public void No_new_game_begins_while_the_old_one_cannot_be_deleted()
     {
-        Game.StartNewGame().ReadDialogue();
-        SaveManager.Instance.SaveFile(SaveManager.QuickSlot);
-        Game.Load("MenuScene").Tap("重新开始游戏");
-        Game.Data.RefusesDeletes = true;
+        game.StartNewGame().ReadDialogue();
+        Saves.SaveFile(SaveManager.QuickSlot);
+        game.Load(SceneName.Title).Tap("重新开始游戏");
+        game.Data.RefusesDeletes = true;
 
-        Game.Tap("简单模式");
+        game.Tap("简单模式");
 
-        Assert.Equal("删除存档失败，请检查写入权限", Game.Tips[^1]);
+        Assert.Equal("删除存档失败，请检查写入权限", game.Tips[^1]);
         Assert.Null(GameManager.Current);
     }
 
@@ -52,13 +47,13 @@ public sealed class TitleTests : IDisposable
     public void The_configuration_shows_at_most_one_notice(string configs, string? notice, string? opened, bool stays)
     {
         Configure(configs + ""","QQGroup":"123" """);
-        Game.ToTitle();
-        Assert.Equal(notice, Game.Shown<UIConfirmBox>().SingleOrDefault()?.contentText.Text);
-        Game.Press(Key.Return);
+        game.ToTitle();
+        Assert.Equal(notice, game.Shown<UIConfirmBox>().SingleOrDefault()?.contentText.Text);
+        game.Press(Key.Return);
 
-        Assert.Equal(opened, Game.Device.OpenedAddresses.SingleOrDefault());
-        Assert.Equal(stays, Game.Screen<UIConfirmBox>() is not null);
-        Assert.True(Game.Sees("VelkorQQ群：123"));
+        Assert.Equal(opened, game.Device.OpenedAddresses.SingleOrDefault());
+        Assert.Equal(stays, game.Screen<UIConfirmBox>() is not null);
+        Assert.True(game.Sees("VelkorQQ群：123"));
     }
 
     [Fact]
@@ -66,44 +61,44 @@ public sealed class TitleTests : IDisposable
     {
         const string Icon = "https://a.example/icon";
         Configure($$""" "rec":[{"name":"第一款","icon":"{{Icon}}","url":"https://a.example/"},{"name":"第二款"}] """);
-        Game.ToTitle().Tap("第一款");
-        Assert.Equal(["https://a.example/"], Game.Device.OpenedAddresses);
-        Assert.False(Game.Sees("第二款") || Game.Control("GameBtn").Child("icon").Active);
+        game.ToTitle().Tap("第一款");
+        Assert.Equal(["https://a.example/"], game.Device.OpenedAddresses);
+        Assert.False(game.Sees("第二款") || game.Control("GameBtn").Child("icon").Active);
 
-        Game.Data.Write($"picCaches/{Utils.MD5Encrypt(Icon)}.png", WireTests.Png(64));
-        Game.Load("MenuScene").Wait(0.5f);
-        Assert.NotNull(Game.Control("GameBtn/icon").Get<Image>().Sprite);
-        Game.Look("title-with-recommendation");
+        game.Data.Write($"picCaches/{Utils.MD5Encrypt(Icon)}.png", TestPicture.Png(64));
+        game.Load(SceneName.Title).Wait(0.5f);
+        Assert.NotNull(game.Control("GameBtn/icon").Get<Image>().Sprite);
+        game.Look("title-with-recommendation");
     }
 
     [Fact]
     public void A_configuration_that_arrives_once_the_game_has_begun_shows_nothing()
     {
-        Game.ToTitle();
+        game.ToTitle();
         Configure(""" "updateTips":"请更新" """);
         var arrive = backend.Delay("init");
-        Game.Load("MenuScene").Tap("开始游戏");
-        Game.Tap("经典模式");
+        game.Load(SceneName.Title).Tap("开始游戏");
+        game.Tap("经典模式");
         arrive();
-        Assert.Null(Game.Screen<UIConfirmBox>());
+        Assert.Null(game.Screen<UIConfirmBox>());
     }
 
     [Fact]
     public void A_link_opens_its_configured_page_or_says_that_there_is_none()
     {
-        Game.ToTitle();
+        game.ToTitle();
         TapLinks();
-        Assert.Equal(["这个链接的地址尚未配置", "这个链接的地址尚未配置"], Game.Tips);
+        Assert.Equal(["这个链接的地址尚未配置", "这个链接的地址尚未配置"], game.Tips);
 
-        Game.Engine.Settings.Links =
+        game.Engine.Settings.Links =
             new() { WebSite = "https://a.example/", StorePages = "https://b.example/app", QuilletPageId = "42" };
         TapLinks();
-        Assert.Equal(["https://a.example/privacy.html", "https://b.example/app/42"], Game.Device.OpenedAddresses);
-        Assert.Contains("[Stat] Event: recGames_quillet", Game.Log.Lines);
+        Assert.Equal(["https://a.example/privacy.html", "https://b.example/app/42"], game.Device.OpenedAddresses);
+        Assert.Contains("[Stat] Event: recGames_quillet", game.Log.Lines);
 
         void TapLinks()
         {
-            foreach (var tap in new[] { "隐私政策", "更多游戏", "Quillet", "Close" }) Game.Tap(tap);
+            foreach (var tap in new[] { "隐私政策", "更多游戏", "Quillet", "Close" }) game.Tap(tap);
         }
     }
 

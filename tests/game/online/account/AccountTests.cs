@@ -1,0 +1,204 @@
+using Orvane.Local;
+
+namespace Orvane.Tests;
+
+/// <summary>Logging in and out, and what becomes of the session.</summary>
+public sealed class AccountTests : OnlineTest
+{
+    private const string LoggedOut = "你还没有登录，请点击下方按钮登录";
+
+    [Fact]
+    public void A_qq_login_is_exchanged_for_an_account_and_logging_out_keeps_the_outside_identity()
+    {
+        game.ToTitle().Tap("QQ登录");
+        game.Tap("确认登录");
+        var login = Assert.Single(backend.To("login"));
+        Assert.Equal(("QQ", "local-social-player", "本地旅人"), (login["platform"], login["platform_openid"], login["name"]));
+        Assert.True(game.Sees("你已经使用[本地旅人]登录"));
+        Assert.False(game.Sees("微信登录") || game.Sees("Apple登录"));
+
+        game.Tap("账号管理");
+        Assert.NotEqual(0, Data.uid);
+        game.Tap("退出登录");
+        Saves.LoadLoginInfo();
+        Assert.Equal((0, "", "QQ", "本地旅人"), (Data.uid, Data.sid, Data.platform, Data.loginName));
+        Assert.True(game.Sees(LoggedOut));
+        Assert.False(game.Sees("退出登录"));
+    }
+
+    [Fact]
+    public void Each_setback_of_an_outside_login_has_its_text()
+    {
+        game.ToTitle();
+        Assert.Equal("登录取消", Try("TapTap登录", "取消"));
+        Assert.Equal("登录失败", Try("QQ登录", "取消"));
+
+        game.StandIn<IPlatformLoginSdk, LocalPlatformLogin>().Failure = new PlatformLoginException(1, "平台维护中");
+        Assert.Equal("平台维护中", Try("TapTap登录", "确认登录"));
+        game.StandIn<ISocialLoginSdk, LocalSocialLogin>().Outcome = SocialResultState.Fail;
+        Assert.Equal("登录失败", Try("QQ登录", "确认登录"));
+
+        // The platform's session stands by now, so there is no card.
+        game.StandIn<IPlatformLoginSdk, LocalPlatformLogin>().Failure = new IOException();
+        Assert.Equal("登录异常", Try("TapTap登录"));
+        Assert.Single(game.Log.TakeErrors());
+        Assert.Empty(backend.To("login"));
+    }
+
+    [Theory]
+    [InlineData("", "登录失败，请重试")]
+    [InlineData("""{"code":1,"msg":"账号已冻结"}""", "账号已冻结")]
+    [InlineData("""{"code":1}""", "系统异常，请联系管理员")]
+    [InlineData("<html>", "登录失败，请过会重试")]
+    [InlineData("""{"code":0,"uid":5,"openid":"o"}""", "登录失败，请过会重试")]
+    [InlineData("""{"code":0,"uid":0,"openid":"o","sid":"s"}""", "登录失败，请过会重试")]
+    public void A_failed_login_says_why_and_leaves_the_session_alone(string reply, string text)
+    {
+        game.ToTitle().LogIn();
+        var (session, saved) = ((Data.uid, Data.sid, Data.platform), game.Data.Read("LoginInfo"));
+        backend.Replies["login"] = reply;
+        var arrive = backend.Delay("login");
+
+        Assert.Equal("登录中..", Try("QQ登录", "确认登录"));
+        arrive();
+
+        Assert.True(game.Sees(text));
+        Assert.Equal(session, (Data.uid, Data.sid, Data.platform));
+        Assert.Equal(saved, game.Data.Read("LoginInfo"));
+        Assert.Equal(text.Contains("过会") ? 1 : 0, game.Log.TakeErrors().Count);
+    }
+
+    [Theory]
+    [InlineData("""{"code":0,"configs":{}}""", false, 0)]
+    [InlineData("""{"code":0,"configs":{},"userinfo":{"GEM":9,"privilege":["velk_vip"]}}""", false, 0)]
+    [InlineData("""{"code":0,"configs":{},"userinfo":{"login":true}}""", true, 0)]
+    [InlineData("""{"code":0,"configs":{},"userinfo":{"login":true,"GEM":9}}""", true, 9)]
+    [InlineData("""{"code":0,"userinfo":{}}""", true, 5)]
+    [InlineData("""{"code":3,"configs":{}}""", true, 5)]
+    [InlineData("", true, 5)]
+    public void The_configuration_decides_whether_the_saved_login_still_holds(string reply, bool loggedIn, int balance)
+    {
+        game.ToTitle().LogIn();
+        Data.GEM = 5;
+        backend.Replies["init"] = reply;
+
+        InitConfigs.Instance.DoInit();
+        game.WaitForReplies();
+
+        Saves.LoadLoginInfo();
+        Assert.Equal((loggedIn, loggedIn, balance), (Data.uid > 0, Data.loginName != "", Data.GEM));
+        Assert.Empty(Data.privileges);
+        Assert.Equal(balance == 5 && reply != "" ? 1 : 0, game.Log.TakeErrors().Count);
+    }
+
+    [Fact]
+    public void A_guests_configuration_that_arrives_after_a_login_does_not_undo_it()
+    {
+        var arrive = backend.Delay("init");
+        game.Load(SceneName.Boot).Wait(0.5f);
+        Try("TapTap登录", "确认登录");
+        arrive();
+
+        Saves.LoadLoginInfo();
+        Assert.Equal(10001, Data.uid);
+        Assert.True(game.Sees("我知道了"));
+    }
+
+    [Fact]
+    public void What_one_account_has_bought_is_not_credited_to_the_next()
+    {
+        game.ToTitle().LogIn();
+        backend.Replies["buy"] = """{"code":0,"GEM":70,"privilege":["velk_vip"]}""";
+        var arrive = backend.Delay("buy");
+        SelfSDK.Instance.StoreBuy(101, () => { });
+        game.Wait(10.5f);
+        Assert.Equal("你已经使用[本地旅人]登录", Try("QQ登录", "确认登录"));
+
+        arrive();
+
+        Assert.Equal(0, Data.GEM);
+        Assert.Empty(Data.privileges);
+    }
+
+    [Fact]
+    public void A_refused_deletion_keeps_the_account()
+    {
+        game.ToTitle().LogIn().Tap("账号管理");
+        foreach (var (reply, alert) in new[] { ("", "系统异常，请联系管理员"), ("""{"code":2,"msg":"请稍后"}""", "请稍后") })
+        {
+            backend.Replies["accountDelete"] = reply;
+            Try("注销账号", "确定");
+            Assert.True(game.Sees(alert));
+            game.Tap("确定");
+        }
+        Assert.Equal(10001, Data.uid);
+    }
+
+    [Fact]
+    public void No_identifier_session_or_gift_code_reaches_the_log()
+    {
+        game.ToTitle().LogIn();
+        string[] secrets = [$"{Data.uid}", Data.sid, Data.openid, Data.platform_openid, "SECRET-CODE", "TOKEN-VALUE"];
+        var leaky = $$"""
+            {"code":1,"uid":{{Data.uid}},"user":[{"sid":"{{Data.sid}}","access_token":"TOKEN-VALUE","cdkey":"SECRET-CODE"}],
+             "openid":"{{Data.openid}}","platform_openid":"{{Data.platform_openid}}","kept":"看得见"}
+            """;
+        foreach (var reply in new[] { leaky, leaky[..^1], leaky.Replace(":1,", ":nul,"), $"no session {Data.sid}" })
+        {
+            foreach (var call in EveryCall.All)
+            {
+                backend.Replies[call.Name] = reply;
+                call.Send();
+                game.WaitForReplies();
+            }
+        }
+        backend.Replies["useCdKey"] = $$"""{"code":1,"msg":"secret-code 对 {{Data.sid}} 无效"}""";
+        EveryCall.Named("useCdKey").Send();
+        game.WaitForReplies();
+
+        game.Log.TakeErrors();
+        var log = string.Join('\n', game.Log.Lines);
+        Assert.All(secrets, secret => Assert.DoesNotContain(secret, log, StringComparison.OrdinalIgnoreCase));
+        Assert.Contains("看得见", log);
+        Assert.Contains("""[UseCdKey] Finish: {"code":1,"msg":"*** 对 *** 无效"}""", log);
+    }
+
+    [Fact]
+    public void Sign_in_with_Apple_fails_where_it_is_unsupported_and_logs_in_where_it_is()
+    {
+        game.ToTitle();
+        Assert.Equal("登录失败", SignIn());
+
+        game.Engine.Services.Add<IAppleSignIn>(new WillingApple());
+        game.Load(SceneName.Title);
+        Assert.Equal("你已经使用[苹果账号]登录", SignIn());
+        Assert.Equal("""{"authorizationCode":"code","identityToken":"token"}""", backend.To("login")[0]["extra_info"]);
+
+        string SignIn()
+        {
+            SocialLoginManager.Instance.SignInWithApple(result => game.Screen<UISDKLogin>()!.AppleLoginCallback(result, null));
+            game.WaitForReplies();
+            return Try();
+        }
+    }
+
+    /// <summary>Taps, and answers the panel's status line.</summary>
+    private string Try(params string[] taps)
+    {
+        foreach (var tap in taps) game.Tap(tap);
+        return game.Control("LoginText").Get<Label>().Text;
+    }
+
+    private sealed class WillingApple : IAppleSignIn
+    {
+        public bool IsSupported => true;
+
+        public void LogIn(
+            bool includeFullName, bool includeEmail, Action<AppleCredential> succeeded, Action<AppleSignInError> failed) =>
+            succeeded(new AppleCredential("apple-user", [.. "code"u8], [.. "token"u8], null));
+
+        public void Update()
+        {
+        }
+    }
+}
