@@ -49,12 +49,32 @@ wait 0.3
 call AddPrincessAttribute HP 500
 
 == HolyWater_GAIN
-妖精: 是圣水！喝下去生命增加一半，所以血越多时喝越划算。
+if HolyWaterGets > 1
+  妖精: 第二瓶圣水！两瓶都带到出塔的话，加的分是一瓶的三倍。你忍得住吗？
+  stop
+end
+妖精: 是<color=#FFC400>圣水</color>！喝下去生命增加一半，所以血越多时喝越划算。
 妖精: 要是忍着不喝，一直带到出塔，会记进最后的得分里。整座塔只有两瓶哦。
 
 == DimOrb_GAIN
 if Seer_MET
-  勇者: 又一颗灰扑扑的水晶球。带去Velkor7层，请婆婆看看吧。
+  勇者: 一颗灰扑扑的水晶球。带去<color=#FFC400>Velkor7层</color>，请婆婆叫醒它吧。
 else
-  妖精: 水晶球睡着了，得找人鉴定才有用。听说地底的Velkor7层住着一位懂行的婆婆。
+  妖精: 水晶球睡着了，得找人鉴定才有用。先收好，地底的<color=#FFC400>Velkor7层</color>住着一位懂行的婆婆。
+end
+
+== Signpost
+# Wherever the fairy stands, she ends by saying where the story goes on.
+if WindWing_TAKEN
+  妖精: 去皇宫，要从<color=#FFC400>主塔25层</color>的露台起飞。在地底的话，先从Velkor1层爬出井口。
+elif MT25_Demon_BEATEN
+  妖精: <color=#FFC400>风之翼</color>还扔在Velkor25层的祭坛上呢！没有它可去不了皇宫。
+elif PrincessFollow
+  妖精: 顺着灯芯往下找：从<color=#FFC400>主塔1层</color>的井下去，一直到Velkor25层。
+elif CT10_Witch_BEATEN
+  妖精: 主塔15层的门已经解冻，收件人在<color=#FFC400>主塔25层</color>。
+elif ZT15_Queen_BEATEN
+  妖精: 想上楼，得先让钟走起来。过了主塔15层东边的桥，爬到<color=#FFC400>侧塔10层</color>。
+else
+  妖精: 收件人在<color=#FFC400>主塔25层</color>。见楼梯就往上爬吧！
 end

@@ -4,6 +4,8 @@ var FT2_Song_GIVEN = false
 var FT2_Ice_MADE = false
 var FT7_Recycler_MET = false
 var FT20_Letter_FOUND = false
+var FT12_Ledger_READ = false
+var FT16_Dragon_BEATEN = false
 
 == FT1_Tablet
 石碑: 厨子留言：塔里这样的密室还有不少，入口多半要用任意门。密室里飞不起来，得原路走出去。
@@ -11,14 +13,18 @@ var FT20_Letter_FOUND = false
 
 == FT2_SpringFairy
 if not FT2_Song_GIVEN
-  泉水妖精: 妹妹叫你来的？她话多。
-  泉水妖精: <color=#FFC400>妖精之歌颂</color>，给你。三相之力，三份。一份在钟上，一份在地下。齐了，能打白银怪。
+  泉水妖精: 妹妹的客人？她话多。<color=#FFC400>妖精之歌颂</color>，给你。
   call AddItem 10029 1
   call ShowPopTips "获得妖精之歌颂"
   set FT2_Song_GIVEN = true
+  if MT12_Overseer_BEATEN
+    泉水妖精: 三相之力，齐了。白银怪，能打。地下十五层，银门，摸石碑。
+  else
+    泉水妖精: 三相之力，三份。我一份，钟上一份，地下一份。齐了，能打白银怪。
+  end
 end
 if FT2_Ice_MADE
-  泉水妖精: 永恒冰结晶，踩岩浆，不太烫，还能踩灭。今天说太多了。
+  泉水妖精: 冰里的，是永恒冰结晶。带着，岩浆不太烫，还能踩灭。今天说太多了。
   stop
 end
 if GetItem(10012) == 0
@@ -43,7 +49,7 @@ end
 call SubItem 10012 1
 call SetNewEntity door "10" (5, 10) true NEW_FT2_ice_block
 set FT2_Ice_MADE = true
-泉水妖精: 冻好了，在我身后。站到旁边，用任意门敲开。
+泉水妖精: 冻好了，北边壁龛里。站到旁边，从背包里用任意门。没有，找二楼老头买。
 
 == FT7_Recycler
 if not FT7_Recycler_MET
@@ -69,7 +75,10 @@ end
 == FT12_Tablet
 石碑: 账本：雇剑大师，一万。雇盾大师，一万。雇大魔导师，三万。均以史莱姆币支付，切勿让他们存放过夜。
 石碑: 国王伙食费，每日两个面包，送至地下水道。
-公主: 父王还活着！他根本不是在养病！
+if not FT12_Ledger_READ
+  公主: 地下水道？叔父明明说，父王在行宫养病！
+  set FT12_Ledger_READ = true
+end
 
 == FT13_Tablet
 石碑: 沼泽里的猛毒之物会越打越强，却对衰弱的人提不起兴趣。
@@ -77,11 +86,12 @@ end
 
 == FT16_Tablet
 石碑: 毒龙每回合都在变强，除非对手已经衰弱。两旁的触手不是白长的。
-石碑: 它身后的岩浆，有一格从来不冒泡。
+石碑: 它身后的岩浆，有一格从来不冒泡。带着任意门的人，不妨去敲敲。
 
 == FT16_Dragon_AFTER_DIE
-旁白: 毒龙沉进了泥里，水面慢慢变清。\n你捞起一片最大的鳞，正好能当盾牌。
+set FT16_Dragon_BEATEN = true
 call SetNewEntity item "10054" (5, 8) true NEW_FT16_DragonScale
+旁白: 毒龙沉进了泥里，水面慢慢变清。\n岸上留下一片最大的鳞，正好能当盾牌。
 
 == FT18_Tablet
 石碑: 此处是世界的尽头，前方什么也没有。右上方尤其没有。请不要带着任意门去撞。
@@ -92,7 +102,7 @@ if FT20_Letter_FOUND
   stop
 end
 石碑: 死信处。世上所有没寄到的信，最后都落在这里。
-勇者: 这么多……咦，这封是寄给主塔2层的：“大哥，我在五楼，上来吃饭。”四十年前的。
-公主: 他们俩只隔了三层楼啊。
-勇者: 等这趟送完，我要回来把它们全送掉。
+勇者: 这么多……咦，这封是寄给<color=#FFC400>主塔2层</color>的，四十年前的邮戳。寄件人，主塔5层。
+公主: 只隔三层楼，也能寄丢？
+勇者: 是我们的错。这封我先带上，剩下的，以后回来一封一封送。
 set FT20_Letter_FOUND = true

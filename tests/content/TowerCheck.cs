@@ -66,7 +66,7 @@ public sealed class TowerCheck : IDisposable
     [Fact]
     public void Every_block_that_an_object_names_exists_and_every_block_is_named()
     {
-        string[] startedElsewhere = ["GameStartIntro", "LeaveTower"];
+        string[] startedElsewhere = ["GameStartIntro", "LeaveTower", "Signpost", "LooseEnds", "OrbHints"];
         var pieces = Placed.Select(placed => placed.Piece).Concat(Templates(EntityKind.Item))
             .Append(Template(EntityKind.Monster, MonsterId.GoldDragon));
         var wanted = pieces.Select(BlocksOf).Where(names => names.Length > 0).ToList();

@@ -73,6 +73,7 @@ internal sealed partial class Game : IStoryHost
                 OpenedShop = keepers[speaker!] = ShopCatalogue.Find(shop)!;
                 break;
             case (nameof(FlowchartManager.JoinTeam) or nameof(FlowchartManager.ShowPopTips), _): break;
+            case (nameof(FlowchartManager.Move), _): break; // Only an actor who then leaves is moved.
             case (nameof(GameManager.GameWin), _): IsWon = true; break;
             default: return false;
         }
