@@ -29,5 +29,15 @@ public sealed class UIGMPanel : UIScreen
 
     public void Close(bool fast) => Dismiss(fast);
 
+    protected override void OnCreate()
+    {
+        foreach (var item in Object.Child("Bg/Items").Children)
+        {
+            var itemId = item.Get<ItemCount>().itemId;
+            item.Get<Button>("Add").OnClick = () => AddItem(itemId);
+            item.Get<Button>("Sub").OnClick = () => SubItem(itemId);
+        }
+    }
+
     protected override void OnOpened() => GameManager.Instance.openGM = true;
 }
