@@ -37,6 +37,9 @@ internal sealed class RunningProgram : IDisposable
 
     public double PeakMegabytes => Refreshed.PeakWorkingSet64 / Table.Megabyte;
 
+    /// <summary>The memory that is not mapped from files: the runtime, libraries and fonts are shared with other programs.</summary>
+    public double OwnMegabytes => (StatusKilobytes("RssAnon:") + StatusKilobytes("RssShmem:")) * 1024 / Table.Megabyte;
+
     private Process Refreshed
     {
         get
@@ -78,6 +81,9 @@ internal sealed class RunningProgram : IDisposable
         data.Delete(recursive: true);
         SpinWait.SpinUntil(() => !ShowsPicture, Patience);
     }
+
+    private double StatusKilobytes(string field) =>
+        double.Parse(File.ReadLines($"/proc/{process.Id}/status").First(line => line.StartsWith(field))[field.Length..^"kB".Length]);
 
     private void WaitUntil(Func<bool> isSo)
     {

@@ -34,7 +34,8 @@ internal static class StandingStage
         Thread.Sleep(TimeSpan.FromSeconds(Seconds));
         var share = (game.ProcessorTime - before) / clock.Elapsed;
         Table.AtMost("standing: share of a core", 100 * share, 5, "%", "the published program, with its music");
-        Table.AtMost("standing: most memory so far", game.PeakMegabytes, 150, "MB", "the published program");
+        var remark = $"the published program; {game.OwnMegabytes:0} MB are its own, the rest is mapped files";
+        Table.AtMost("standing: most resident memory so far", game.PeakMegabytes, 150, "MB", remark);
     }
 
     private static void MeasureAllocation(LateGame saves)

@@ -11,6 +11,9 @@ public static class Rasterizer
     private const uint AlphaMask = 0xFF000000;
     private const int CheckSize = 48;
 
+    // A taller picture is drawn in bands, side by side.
+    private const int BandHeight = 192;
+
     private static readonly ConditionalWeakTable<SpriteSheet, Drawing> Drawings = [];
     private static readonly Lock Parsing = new();
 
@@ -25,13 +28,23 @@ public static class Rasterizer
     public static SKBitmap Render(Sprite sprite, int width, int height)
     {
         var bitmap = new SKBitmap(width, height, SKColorType.Bgra8888, SKAlphaType.Premul);
-        using var canvas = new SKCanvas(bitmap);
-        canvas.Clear();
-        var source = sprite.Source;
-        canvas.Scale(width / source.Width, height / source.Height);
-        canvas.Translate(-source.X, -source.Y);
-        if (DrawingOf(sprite.Sheet).Picture is { } picture) canvas.DrawPicture(picture);
+        bitmap.Erase(SKColors.Empty);
+        if (DrawingOf(sprite.Sheet).Picture is not { } picture) return bitmap;
+
+        var bands = (height - 1) / BandHeight + 1;
+        if (bands == 1) DrawBand(0);
+        else Parallel.For(0, bands, DrawBand);
         return bitmap;
+
+        void DrawBand(int band)
+        {
+            var source = sprite.Source;
+            using var canvas = new SKCanvas(bitmap);
+            canvas.ClipRect(SKRect.Create(0, band * BandHeight, width, BandHeight));
+            canvas.Scale(width / source.Width, height / source.Height);
+            canvas.Translate(-source.X, -source.Y);
+            canvas.DrawPicture(picture);
+        }
     }
 
     /// <summary>An image that says when it is opaque, as tiles are: Skia then copies it instead of blending it.</summary>
