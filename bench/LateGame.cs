@@ -16,7 +16,7 @@ internal sealed class LateGame(string folder)
         Equip(PlayerManager.Instance);
         FlyTo(GameDefine.mapData.Keys.MaxBy(CountObjects)!);
         var slots = Enumerable.Range(1, SaveManager.maxSave).Select(SaveManager.NumberedSlot);
-        foreach (var slot in slots.Append(SaveManager.AutoSlot).Append(SaveManager.QuickSlot)) SaveManager.Instance.SaveFile(slot);
+        foreach (var slot in slots.Concat([SaveManager.AutoSlot, SaveManager.QuickSlot])) SaveManager.Instance.SaveFile(slot);
         Copy(game.Data.Root, folder);
     }
 

@@ -3,7 +3,7 @@ using System.Diagnostics;
 
 namespace Orvane.Bench;
 
-/// <summary>A program running on a virtual display, with a data folder of its own and a sound device that plays to nobody.</summary>
+/// <summary>A program on a virtual display, with a data folder of its own and a sound device that nobody hears.</summary>
 internal sealed class RunningProgram : IDisposable
 {
     /// <summary>The height of a display on which the game opens its window at 612 x 1088.</summary>
@@ -37,7 +37,7 @@ internal sealed class RunningProgram : IDisposable
 
     public double PeakMegabytes => Refreshed.PeakWorkingSet64 / Table.Megabyte;
 
-    /// <summary>The memory that is not mapped from files: the runtime, libraries and fonts are shared with other programs.</summary>
+    /// <summary>The memory that is not mapped from the files of the runtime, the libraries and the fonts.</summary>
     public double OwnMegabytes => (StatusKilobytes("RssAnon:") + StatusKilobytes("RssShmem:")) * 1024 / Table.Megabyte;
 
     private Process Refreshed
@@ -82,8 +82,11 @@ internal sealed class RunningProgram : IDisposable
         SpinWait.SpinUntil(() => !ShowsPicture, Patience);
     }
 
-    private double StatusKilobytes(string field) =>
-        double.Parse(File.ReadLines($"/proc/{process.Id}/status").First(line => line.StartsWith(field))[field.Length..^"kB".Length]);
+    private double StatusKilobytes(string field)
+    {
+        var status = File.ReadLines($"/proc/{process.Id}/status").First(line => line.StartsWith(field));
+        return double.Parse(status[field.Length..^"kB".Length]);
+    }
 
     private void WaitUntil(Func<bool> isSo)
     {

@@ -8,7 +8,7 @@ internal static class Table
     public static void PrintHeading()
     {
         var load = File.ReadAllText("/proc/loadavg").Split(' ')[0];
-        Console.WriteLine($"{Environment.ProcessorCount} cores, load {load}. A time is a median unless its row says otherwise.\n");
+        Console.WriteLine($"{Environment.ProcessorCount} cores, load {load}. Times are medians unless said otherwise.\n");
         Print("what", "measured", "target", "", "baseline and remarks");
     }
 

@@ -1,6 +1,6 @@
 namespace Orvane.Desktop;
 
-/// <summary>Reads all the content while the player looks at the title, so that no floor or screen stalls its first frame.</summary>
+/// <summary>Reads all the content while the title shows, so that no floor or screen stalls its first frame.</summary>
 internal static class Preloader
 {
     public static Task Start(ContentLibrary content) => Task.Run(() =>

@@ -27,6 +27,29 @@ public sealed class SkiaSurfaceTests
     }
 
     [Fact]
+    public void A_picture_drawn_in_bands_is_covered_once_and_wholly()
+    {
+        var veil = Sheet("""<rect width="96" height="96" fill="#00ff00" opacity=".5"/>""");
+        using var picture = Rasterizer.Render(veil.Frames[0], 10, 1001);
+        Assert.InRange(Assert.Single(picture.Pixels.Distinct()).Alpha, 127, 128);
+    }
+
+    [Fact]
+    public void Boxes_of_one_size_keep_their_own_colours_and_places()
+    {
+        using var picture = Snapshot.Take(surface =>
+        {
+            surface.DrawBox(new Rect(0, 0, 100, 60), 20, Color.Red, Color.White, 4);
+            surface.DrawBox(new Rect(100, 0, 100, 60), 20, Color.White, Color.Red, 4);
+        }, 1920);
+
+        SKColor[] CornerBorderAndFill(int left) =>
+            [picture.GetPixel(left, 0), picture.GetPixel(left + 50, 1), picture.GetPixel(left + 50, 30)];
+        Assert.Equal([SKColors.Black, SKColors.White, SKColors.Red], CornerBorderAndFill(0));
+        Assert.Equal([SKColors.Black, SKColors.Red, SKColors.White], CornerBorderAndFill(100));
+    }
+
+    [Fact]
     public void A_wide_canvas_is_letterboxed_and_sprites_are_tinted_turned_and_clipped()
     {
         using var bitmap = new SKBitmap(308, 192);
