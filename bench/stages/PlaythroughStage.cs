@@ -11,7 +11,7 @@ internal static class PlaythroughStage
     {
         using var game = new PaintedGame();
         Preloader.Start(game.Harness.Engine.Content).Wait();
-        var stays = Route.Load(Name).Legs.Count;
+        var stays = Tests.Route.Load(Name).Legs.Count;
         List<double> resident = [], live = [];
         foreach (var _ in new RoutePlayer(game.Harness).PlayByLegs(Name, Difficulty.Classic))
         {
