@@ -50,8 +50,8 @@ public sealed class SayDialog : Component, IPointerHandler
 
     protected override void OnUpdate()
     {
-        if (WasReleased(Key.Up) || WasReleased(Key.W)) MoveFocus(-1);
-        if (WasReleased(Key.Down) || WasReleased(Key.S)) MoveFocus(1);
+        if (WasPressed(Key.Up) || WasPressed(Key.W)) MoveFocus(-1);
+        if (WasPressed(Key.Down) || WasPressed(Key.S)) MoveFocus(1);
         if (!WasReleased(Key.Space) && !WasReleased(Key.Return)) return;
         // No option has the focus at first, so that hurrying through the lines decides nothing.
         if (optionButtons.Count == 0) Answer(0);

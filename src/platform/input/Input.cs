@@ -6,6 +6,7 @@ public sealed class Input
     private readonly UiSystem ui;
     private readonly Queue<(Action Apply, bool EndsBatch)> events = new();
     private readonly HashSet<Key> held = [];
+    private readonly HashSet<Key> pressed = [];
     private readonly HashSet<Key> released = [];
     private readonly AxisRepeat repeat = new();
 
@@ -30,6 +31,9 @@ public sealed class Input
 
     /// <summary>Whether a key was released in this frame, and meant for this object: its screen is the topmost.</summary>
     public bool WasReleased(Key key, SceneObject listener) => released.Contains(key) && ui.HasKeyboard(listener);
+
+    /// <summary>The same for a key that went down.</summary>
+    public bool WasPressed(Key key, SceneObject listener) => pressed.Contains(key) && ui.HasKeyboard(listener);
 
     public void PointerMoved(Vector2 point) => Enqueue(() => MoveTo(point));
 
@@ -78,6 +82,7 @@ public sealed class Input
     internal void BeginFrame()
     {
         PointerWentDown = false;
+        pressed.Clear();
         released.Clear();
         ui.BeginFrame();
         // A press or release is a frame's last event, so that the game sees each before the next undoes it.
@@ -99,6 +104,7 @@ public sealed class Input
 
     private void Press(Key key)
     {
+        pressed.Add(key);
         unstepped.Add(key);
         if (IsDirection(key)) repeat.Start(isTurn: held.Count(IsDirection) > 1);
     }

@@ -110,6 +110,8 @@ public abstract class Component
     /// <summary>Whether a key was released in this frame while this component's screen has the keyboard.</summary>
     protected bool WasReleased(Key key) => Engine.Input.WasReleased(key, Object);
 
+    protected bool WasPressed(Key key) => Engine.Input.WasPressed(key, Object);
+
     /// <summary>Sets a visible property, and asks for a new picture when the value differs.</summary>
     protected bool Change<T>(ref T property, T value)
     {

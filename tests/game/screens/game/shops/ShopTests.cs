@@ -73,6 +73,25 @@ public sealed class ShopTests() : HarnessTest(Harness.OnFloor())
     }
 
     [Fact]
+    public void The_keys_buy_but_not_for_someone_who_is_still_hurrying_through_the_keepers_lines()
+    {
+        Hero.GOLD = 100;
+        var attack = Hero.ATK;
+        game.Engine.Input.KeyDown(Key.Down);
+        game.Frames(1);
+        ShopManager.Instance.Open(1);
+        game.Frames(2);
+        game.Engine.Input.KeyUp(Key.Down);
+        for (var i = 0; i < 5; i++) game.Press(Key.Space, thenWait: 0.3f);
+        Assert.Equal(100, Hero.GOLD);
+
+        game.Press(Key.Down, thenWait: 0);
+        game.Press(Key.Return);
+        Assert.Equal(80, Hero.GOLD);
+        Assert.True(Hero.ATK > attack);
+    }
+
+    [Fact]
     public void An_unknown_shop_offers_only_the_way_out_and_leaving_twice_frees_no_other_lock()
     {
         GameManager.Instance.SetPlayerCanMove(false);
