@@ -21,13 +21,16 @@ public sealed class TowerCheck : IDisposable
     public void Dispose() => game.Dispose();
 
     [Fact]
-    public void Every_stair_lands_on_free_floor_beside_the_stair_back() => AssertNone(
+    public void Every_stair_lands_beside_the_stair_back_and_every_hole_where_the_flyer_works() => AssertNone(
         from placed in Placed
         where placed.Piece.Stair is not null
         let landing = Cell.Truncate(placed.Piece.Stair!.toGrid)
         let target = floors.GetValueOrDefault(placed.Piece.Stair!.toFloor)
         where target?.IsFree(landing) != true
-            || !target.Pieces.Any(back => back.Stair?.toFloor == placed.Floor.Id && Floor.NextTo(landing).Contains(back.Cell))
+            || !(placed.Piece.Name.StartsWith("Hole")
+                ? target.Row.CanFlyOut && !target.IsWatched
+                : Floor.NextTo(landing).Any(cell => target.Pieces.Any(back =>
+                    back.Cell == cell && back.Stair?.toFloor == placed.Floor.Id)))
         select $"{placed.Floor.Id} {placed.Piece.Name}");
 
     [Fact]

@@ -142,6 +142,8 @@ internal sealed partial class Game
         {
             Floor.SetActive(Path.GetFileName(piece.Door.eventParams[0]), true);
         }
+
+        LiftGates();
     }
 
     private void Battle(Piece piece)
@@ -166,6 +168,11 @@ internal sealed partial class Game
         LeaveRemains(piece, monster);
         Floor.Remove(piece);
         Tell(piece, "_AFTER_DIE");
+        LiftGates();
+    }
+
+    private void LiftGates()
+    {
         var opened = Floor.Pieces.Where(gate => gate.Door?.eventName == DoorEvents.CHECK_MONSTERS)
             .Where(gate => gate.Door!.eventParams.All(guard => Floor.Find(guard) is null));
         foreach (var gate in opened.ToList()) Floor.Remove(gate);

@@ -59,15 +59,18 @@ internal sealed partial class Careful(Game game, Temper temper) : Policy(game)
         {
             if (!Hero.Has(toll)) return null;
             var opensASecret = piece.Door!.eventName == DoorEvents.NEED_ANYWHERE_DOOR2 || piece.Name.StartsWith("NEW_");
-            return (ItemWorth(toll) * LifePerPoint, opensASecret ? temper.NewFloor : 0);
+            return (ItemWorth(toll) * LifePerPoint, opensASecret || HoldsAGate(floor, piece) ? temper.NewFloor : 0);
         }
 
         if (!IsFoe(piece) || Best(piece).Life is not { } life) return null;
         var monster = piece.Monster!;
-        var holdsTheWay = monster.TRIGGER_EVENT || floor.Pieces.Any(gate => gate.Door?.eventParams.Contains(piece.Name) == true);
+        var holdsTheWay = monster.TRIGGER_EVENT || HoldsAGate(floor, piece);
         var reward = monster.DROP_GOLD * pointsPerGold + monster.DROP_EXP / 10.0;
         return (life + monster.IceBlockDieTiles * LifePerPoint, reward + (holdsTheWay ? temper.NewFloor / 2 : 0));
     }
+
+    private static bool HoldsAGate(Floor floor, Piece piece) =>
+        floor.Pieces.Any(gate => gate.Door?.eventParams.Contains(piece.Name) == true);
 
     private double Worth(Piece piece) => piece switch
     {
