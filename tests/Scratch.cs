@@ -22,6 +22,7 @@ public sealed class Scratch
     {
         if (a[1] == "heed") { var gs = Enumerable.Range(1,20).Select(s => new Heedless(new Game(atlas, a[2] == "easy"), s).Play()).ToList();
             return $"{a[0]}: won {gs.Count(g => g.IsWon)} " + string.Join(' ', gs.Select(g => g.Route.Legs.Select(l => l.Floor).Distinct().Last())); }
+        if (a[1] == "new") return "new: " + string.Join(' ', Enumerable.Range(1,20).Select(s => { var q = new Game(atlas,false); new Newcomer(q,s){Shunned=["FT1"]}.Play(() => q.Floors["ZT11"].Visited); return q.Route.Legs.Select(l => l.Floor).Distinct().Last()+$"({q.Hero.HP},{q.Hero.ATK}/{q.Hero.DEF},k{q.Hero.Count(10001)})"; }));
         var g = new Game(atlas, a[1] == "easy"); var sh = a[2].Split(',');
         var trace = new List<string>(); var seen = new HashSet<string>(); var n = 0; var low = 99999;
         bool Note() { low = Math.Min(low, g.Hero.HP); for (; n < g.Route.Legs.Count; n++) if (seen.Add(g.Route.Legs[n].Floor)) trace.Add($"{g.Route.Legs[n].Floor} {g.Hero.Level} {g.Hero.HP} {g.Hero.ATK} {g.Hero.DEF} {g.Hero.Count(10001)} {g.Hero.Count(10002)} {g.Hero.Count(10003)} {g.Kills} {g.Ledger.Stretches.Sum(s => s.Cost)}"); return false; }

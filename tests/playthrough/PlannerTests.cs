@@ -4,6 +4,7 @@ namespace Orvane.Tests;
 public sealed class PlannerTests : IDisposable
 {
     private static readonly Temper Temper = new(AttackToDefence: 1.31, NewFloor: 4.6, Key: 2.42, Energy: 0.28);
+    private static readonly string[] SecretRooms = [.. GameDefine.mapData.Keys.Where(floor => floor.StartsWith("FT"))];
 
     private readonly Harness harness = new();
     private readonly Atlas atlas;
@@ -22,22 +23,30 @@ public sealed class PlannerTests : IDisposable
     public void Sensible_play_wins_easy() => KeepWon("easy", new Sensible(new Game(atlas, isEasy: true)).Play());
 
     [Fact]
-    public void Careful_play_wins_classic_without_finding_a_hidden_room()
+    public void The_main_road_is_enough_for_careful_play_in_classic_and_for_sensible_play_in_easy()
     {
-        string[] hidden = ["FT1", "FT2", "FT3", "FT5", "FT6", "FT19", "FT20"];
-
-        Assert.True(new Careful(new Game(atlas, isEasy: false), Temper) { Shunned = hidden }.Play().IsWon);
+        Assert.True(new Careful(new Game(atlas, isEasy: false), Temper) { Shunned = SecretRooms }.Play().IsWon);
+        Assert.True(new Sensible(new Game(atlas, isEasy: true)) { Shunned = SecretRooms }.Play().IsWon);
     }
 
     [Fact]
-    public void The_highest_titles_are_within_what_the_tower_holds()
+    public void A_newcomer_mostly_gets_through_the_first_ten_floors_of_classic()
+    {
+        var newcomers = Enumerable.Range(1, 20)
+            .Select(seed => new Newcomer(new Game(atlas, isEasy: false), seed) { Shunned = SecretRooms });
+
+        Assert.InRange(newcomers.Count(policy => Reaches(policy, "ZT11")), 18, 20);
+    }
+
+    [Fact]
+    public void The_highest_titles_are_within_what_the_tower_holds_and_no_build_fights_for_free()
     {
         var thrifty = new Temper(AttackToDefence: 1.5, NewFloor: 2.5, Key: 2, Energy: 0.1);
         var balanced = new Careful(new Game(atlas, isEasy: false), Temper).Play();
-        var attacker = Specialise(thrifty, "ZT16", thrifty with { AttackToDefence = 99, Training = goods => goods.ATK });
+        var attacker = Specialise(thrifty, "CT5", thrifty with { AttackToDefence = 99, Training = goods => goods.ATK });
         var defender = Specialise(
-            thrifty with { AttackToDefence = 1.1 }, "MT13",
-            thrifty with { AttackToDefence = 0.7, Training = goods => goods.DEF });
+            thrifty with { AttackToDefence = 1.1 }, "MT3",
+            thrifty with { AttackToDefence = 0.5, Training = goods => goods.DEF });
 
         Assert.True(balanced.IsWon && attacker.IsWon && defender.IsWon);
         Assert.InRange(balanced.Hero.Level, 186, int.MaxValue);
@@ -46,6 +55,9 @@ public sealed class PlannerTests : IDisposable
         Assert.InRange(defender.Hero.ATK + defender.Hero.DEF, 4300, int.MaxValue);
         Assert.InRange(defender.Hero.HP + defender.Hero.PrincessHP, 400_000, int.MaxValue);
         Assert.InRange(defender.Score, 55_000, int.MaxValue);
+        Assert.All(
+            attacker.Ledger.Stretches.Concat(defender.Ledger.Stretches),
+            stretch => Assert.True(stretch.Share >= 0.25, $"Too cheap: {stretch}"));
     }
 
     [Fact]
@@ -66,6 +78,9 @@ public sealed class PlannerTests : IDisposable
         new Careful(game, early).Play(until: () => game.Floors[turningPoint].Visited);
         return new Careful(game, late).Play();
     }
+
+    private static bool Reaches(Policy policy, string floor) =>
+        policy.Play(until: () => policy.Game.Floors[floor].Visited).Floors[floor].Visited;
 
     /// <summary>Plays until a potion lifts the hero over 300 hit points, after a fight has left him 200 or fewer.</summary>
     private static bool Escapes(Policy policy)

@@ -1,7 +1,7 @@
 namespace Orvane.Tests;
 
 /// <summary>Takes on whatever is nearest, and spends at random.</summary>
-internal sealed class Heedless(Game game, int seed) : Policy(game)
+internal class Heedless(Game game, int seed) : Policy(game)
 {
     private readonly Random random = new(seed);
 
