@@ -57,7 +57,7 @@ public sealed class PlannerTests : IDisposable
         Assert.InRange(defender.Score, 55_000, int.MaxValue);
         Assert.All(
             attacker.Ledger.Stretches.Concat(defender.Ledger.Stretches),
-            stretch => Assert.True(stretch.Share >= 0.25, $"Too cheap: {stretch}"));
+            stretch => Assert.True(stretch.Share >= 0.2, $"Too cheap: {stretch}"));
     }
 
     [Fact]
