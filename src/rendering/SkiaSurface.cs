@@ -72,8 +72,10 @@ public sealed class SkiaSurface : ISurface, IDisposable
 
     public void DrawBox(Rect rect, float radius, Color fill, Color border, float borderWidth)
     {
+        if (rect.Width <= 0 || rect.Height <= 0) return;
         var box = letterbox.Snap(rect);
-        if (box.Width <= 0 || box.Height <= 0) return;
+        // In a small window a thin rule may fall between two pixels.
+        box.Size = new(Math.Max(box.Width, 1), Math.Max(box.Height, 1));
         var stroke = border.A > 0 && borderWidth > 0 ? Math.Max(1, MathF.Round(borderWidth * letterbox.Scale)) : 0;
         var corner = Math.Min(radius * letterbox.Scale, Math.Min(box.Width, box.Height) / 2);
         boxes.Draw(canvas, box.Location, new PixelBox(box.Size, corner, stroke, ToSkia(fill), ToSkia(border)));

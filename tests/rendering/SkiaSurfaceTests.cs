@@ -50,6 +50,16 @@ public sealed class SkiaSurfaceTests
     }
 
     [Fact]
+    public void A_thin_rule_is_one_pixel_high_wherever_it_falls_in_a_small_window()
+    {
+        using var picture = Snapshot.Take(surface =>
+        {
+            for (var i = 0; i < 8; i++) surface.DrawBox(new Rect(0, i * 101, 1080, 2), 0, Color.White, Color.Clear, 0);
+        }, 720);
+        Assert.Equal(8, Enumerable.Range(0, 720).Count(y => picture.GetPixel(100, y) == SKColors.White));
+    }
+
+    [Fact]
     public void A_wide_canvas_is_letterboxed_and_sprites_are_tinted_turned_and_clipped()
     {
         using var bitmap = new SKBitmap(308, 192);
