@@ -52,11 +52,11 @@ if not HG5_Maid_MET
   set HG5_Maid_MET = true
 end
 if HG10_ShieldMaster_BEATEN
-  侍女: 水闸开了，在<color=#FFC400>西边</color>的洗衣房里。从下水道回来的话，别踩我的地。
+  侍女: 水闸开了，在<color=#FFC400>西边</color>的洗衣房里。那儿有几面墙是晾的床单，推开就能抄近路。
 elif HG7_SwordMaster_BEATEN
   侍女: <color=#FFC400>北边</color>的中路通了，盾大师守在尽头。洗衣房水闸的钥匙也在他手里。
 else
-  侍女: 北边的门被剑大师插上了，他在<color=#FFC400>东边</color>尽头练剑。西边是洗衣房，最近老丢钥匙。
+  侍女: 北边的门被剑大师插上了，他在<color=#FFC400>东边</color>练剑，穿过兵营就是。兵营的柜子认兵种，同一种全撂倒才开。
 end
 
 == HG7_SwordMaster_BEFORE

@@ -7,6 +7,7 @@ public sealed class StoryOrderCheck : IDisposable
     [
         ("ZT10", "ZT10_Parade", "ZT10_General"),
         ("ZT10", "ZT10_General", "ZT15_Queen"),
+        ("ZT10", "Item_10078_5_2", "ZT11_Fairy"), // The flyer, which is the way out of ice and of holes.
         ("ZT15", "ZT15_Queen", "CT10_Witch"),
         ("ZT15", "FrozenStair", "ZT17_RedDragon"),
         ("ZT20", "ZT20_Dinner", "ZT20_Count"),
