@@ -1,7 +1,7 @@
 namespace Orvane.Tests;
 
 /// <summary>The story's scenes rely on those before them: none may be walked round, nor flown over.</summary>
-public sealed class StoryOrderCheck : IDisposable
+public sealed class StoryOrderCheck : HarnessTest
 {
     private static readonly (string Floor, string Obstacle, string Beyond)[] Order =
     [
@@ -27,25 +27,23 @@ public sealed class StoryOrderCheck : IDisposable
         ("HG18", "HG18_Throne", "HG18_Regent"),
     ];
 
-    private readonly Harness game = new Harness().Load("MainScene");
     private readonly Dictionary<string, Floor> floors;
     private readonly Dictionary<(string Floor, bool Back), Cell> landings = [];
 
     public StoryOrderCheck()
+        : base(new Harness().Load(SceneName.Game))
     {
         floors = new Atlas(game.Engine).NewFloors();
         game.ReadDialogue();
         foreach (var floor in floors.Values.Where(floor => floor.Row.CanFlyIn))
         {
-            MapManager.Instance.LoadMap(floor.Id, new Cell(5, 5));
+            Map.LoadMap(floor.Id, new Cell(5, 5));
             foreach (var back in new[] { true, false })
             {
-                landings[(floor.Id, back)] = Utils.XYtoGrid(MapManager.Instance.MovePlayerToStairs(back));
+                landings[(floor.Id, back)] = Utils.XYtoGrid(Map.MovePlayerToStairs(back));
             }
         }
     }
-
-    public void Dispose() => game.Dispose();
 
     [Fact]
     public void No_boss_seal_or_scene_can_be_skipped()

@@ -1,21 +1,14 @@
 namespace Orvane.Tests;
 
 /// <summary>The real story, played in awkward orders and interrupted at awkward moments.</summary>
-public sealed class StoryOrderTests : IDisposable
+public sealed class StoryOrderTests : HarnessTest
 {
-    private readonly Harness game = new Harness().Load("MainScene");
-
     public StoryOrderTests()
+        : base(new Harness().Load(SceneName.Game))
     {
         game.ReadDialogue();
-        (PlayerManager.Instance.HP, PlayerManager.Instance.ATK) = (900_000, 90_000);
+        (Hero.HP, Hero.ATK) = (900_000, 90_000);
     }
-
-    private static MapManager Map => MapManager.Instance;
-
-    private static BagManager Bag => BagManager.Instance;
-
-    public void Dispose() => game.Dispose();
 
     [Theory]
     [InlineData("CT10_Witch", "ZT15", "FrozenStair", false)]
@@ -69,9 +62,9 @@ public sealed class StoryOrderTests : IDisposable
     {
         const string Ice = "NEW_FT2_ice_block";
         Beat("CT10_Witch");
-        PlayerManager.Instance.GOLD = 299;
+        Hero.GOLD = 299;
         Answer("FT2_SpringFairy", "买下");
-        PlayerManager.Instance.GOLD = 300;
+        Hero.GOLD = 300;
         Visit("FT2_SpringFairy");
         Answer("FT2_SpringFairy", "买下");
         Visit("FT2_SpringFairy", "ZT2_NPC_30001", "ZT2_NPC_30001");
@@ -79,7 +72,7 @@ public sealed class StoryOrderTests : IDisposable
         Use(ItemId.AnywhereDoor, "FT2", Ice);
         Touch("FT2", "NEW_Item_10040");
         game.Settle();
-        Assert.Equal((1, 0, 0), (Bag.GetItem(ItemId.EternalIce), Bag.GetItem(ItemId.AnywhereDoor), PlayerManager.Instance.GOLD));
+        Assert.Equal((1, 0, 0), (Bag.GetItem(ItemId.EternalIce), Bag.GetItem(ItemId.AnywhereDoor), Hero.GOLD));
     }
 
     [Fact]
@@ -201,5 +194,5 @@ public sealed class StoryOrderTests : IDisposable
         Continue();
     }
 
-    private void Continue() => game.Restart().Load("MainScene").Settle();
+    private void Continue() => game.Resume().Settle();
 }
