@@ -7,12 +7,16 @@ public sealed class UITips : Component
     private const float StackBase = -470;
     private const float StackStep = 120;
     private const float ImportantSize = 54;
+    private const float LiftSeconds = 0.2f;
 
     private static readonly Vector2 Padding = new(64, 28);
 
     public Image background = null!;
     public Label tipsText = null!;
     public float speed = 1;
+
+    /// <summary>How far the tip rises, once, when the dialogue box needs its place.</summary>
+    public float dialogueLift;
 
     public void Show(string content, Action? callback, float timeout, bool important)
     {
@@ -29,4 +33,11 @@ public sealed class UITips : Component
 
     /// <summary>Moves to a place in the stack, counted from 1 at the bottom.</summary>
     public void Move(int targetPos) => background.Object.MoveY(targetPos * StackStep + StackBase, speed);
+
+    protected override void OnUpdate()
+    {
+        if (dialogueLift == 0 || FlowchartManager.Current is null || !FlowchartManager.flowChat.Dialog.IsRunning) return;
+        Object.MoveY(dialogueLift, LiftSeconds);
+        dialogueLift = 0;
+    }
 }

@@ -53,6 +53,19 @@ public sealed class DialogueTests : GameTest
     }
 
     [Fact]
+    public void Tips_make_way_for_a_line()
+    {
+        using var game = Harness.OnFloor("@@ n1 ..", Elder, Bargain);
+        Ui.ShowTips("甲");
+        game.TapCell(1, 0);
+        Ui.ShowTips("乙");
+        game.Wait(1);
+        game.Look("dialogue-tips");
+        var box = FlowchartManager.flowChat.Dialog.Object.Child("Panel").ScreenRect;
+        Assert.Equal([false, false], Ui.Tips.Select(tip => tip.background.Object.ScreenRect.Overlaps(box)));
+    }
+
+    [Fact]
     public void Keys_go_through_the_lines_but_decide_nothing_until_an_option_is_picked()
     {
         using var game = Harness.OnFloor("@@ n1 ..", Elder, Bargain);
