@@ -6,7 +6,6 @@ namespace Orvane.Desktop;
 /// <summary>Wires the game to this computer and runs it until its window is closed.</summary>
 internal static class Program
 {
-    private const string FirstScene = "BootScene";
     private const string IconPath = "Sprites/UI/icon";
 
     [STAThread]
@@ -26,7 +25,7 @@ internal static class Program
 
     private static void Run(string home)
     {
-        var warmUp = new WarmUp(Path.Combine(home, "content"), FirstScene);
+        var warmUp = new WarmUp(Path.Combine(home, "content"));
         var settings = SettingsFile.Load(home);
         using var window = new GameWindow();
         var (fonts, content) = (warmUp.WaitForFonts(), warmUp.WaitForContent());
@@ -45,7 +44,7 @@ internal static class Program
         using var http = ConnectOutside(engine);
 
         log.Write(LogLevel.Info, $"Orvane {settings.Version} on {engine.Device.Model}");
-        engine.LoadScene(FirstScene);
+        engine.LoadScene(SceneName.Boot);
         var loop = new GameLoop(engine, window);
         loop.RunFrame(0);
 

@@ -6,7 +6,7 @@ namespace Orvane.Desktop;
 /// <remarks>Most of their time goes into the first use of a library, whatever it is given to read.</remarks>
 internal sealed class WarmUp
 {
-    private const string TitleScene = "Scenes/MenuScene";
+    private const string TitleScene = Engine.SceneFolder + SceneName.Title;
 
     private static readonly string[] TitlePictures = ["Sprites/UI/logo", "Sprites/UI/title"];
 
@@ -14,14 +14,14 @@ internal sealed class WarmUp
     private readonly Task<bool> hasFonts;
     private readonly Task scenes;
 
-    public WarmUp(string contentFolder, string firstScene)
+    public WarmUp(string contentFolder)
     {
         library = new(() => new ContentLibrary(new ContentFiles(contentFolder), typeof(GameDefine).Assembly));
 
         // Nobody waits for the first two: whoever needs the same thing later finds it done, or meets the same fault.
         Begin(PrepareTitlePictures);
         Begin(() => library.Value.Asset<Stock>(Stock.Path));
-        scenes = Begin(() => LoadScenes(firstScene));
+        scenes = Begin(LoadScenes);
         hasFonts = Task.Run(() => SystemFonts.AreInstalled);
     }
 
@@ -42,11 +42,11 @@ internal sealed class WarmUp
         foreach (var path in TitlePictures) Rasterizer.Prepare(library.Value.Sprite(path).Sheet);
     }
 
-    private void LoadScenes(string firstScene)
+    private void LoadScenes()
     {
         try
         {
-            library.Value.Template("Scenes/" + firstScene);
+            library.Value.Template(Engine.SceneFolder + SceneName.Boot);
             if (library.Value.HasTemplate(TitleScene)) library.Value.Template(TitleScene);
         }
         catch (ContentException error)

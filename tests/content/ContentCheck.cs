@@ -5,11 +5,10 @@ using Orvane.Rendering;
 namespace Orvane.Tests;
 
 /// <summary>Loads all content through the real loaders, gathers every fault with its file and line, and fails once.</summary>
-public sealed partial class ContentCheck : IDisposable
+public sealed partial class ContentCheck() : HarnessTest(new Harness())
 {
     private static readonly string[] SpriteFolders = ["Sprites", "Tilemaps", "UI", "UI2"];
 
-    private readonly Harness game = new();
     private readonly List<ContentFault> faults = [];
 
     private static ContentLibrary Library => Harness.RealContent;
@@ -17,8 +16,6 @@ public sealed partial class ContentCheck : IDisposable
     private static ContentFiles Files => Library.Files;
 
     private static IEnumerable<string> Templates => [.. Files.List("Prefabs", ".yaml"), .. Files.List("Scenes", ".yaml")];
-
-    public void Dispose() => game.Dispose();
 
     [Fact]
     public void All_content_loads()

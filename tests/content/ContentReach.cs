@@ -7,7 +7,7 @@ internal sealed partial class ContentReach
 {
     /// <summary>The code spells out a whole path, or a name that it puts behind one of these.</summary>
     private static readonly string[] Folders =
-        ["", "Scenes/", ScreenName.Folder, "Prefabs/UI/Local/", "Sprites/UI/achievement/", "Tilemaps/Tiles/"];
+        ["", Engine.SceneFolder, ScreenName.Folder, "Prefabs/UI/Local/", "Sprites/UI/achievement/", "Tilemaps/Tiles/"];
 
     private readonly ContentLibrary library;
     private readonly HashSet<string> reached = [];

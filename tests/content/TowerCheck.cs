@@ -1,15 +1,17 @@
+using static Orvane.Tests.Faults;
+
 namespace Orvane.Tests;
 
 /// <summary>What the floors and the story promise each other: ways that lead somewhere, and names that exist.</summary>
-public sealed class TowerCheck : IDisposable
+public sealed class TowerCheck : HarnessTest
 {
-    private static readonly string[] MonsterMoments = ["_BEFORE", "_DIE", "_AFTER_DIE"];
+    private static readonly string[] MonsterMoments = [StoryCue.BeforeFight, StoryCue.MonsterDies, StoryCue.AfterDeath];
 
-    private readonly Harness game = new();
     private readonly Atlas atlas;
     private readonly Dictionary<string, Floor> floors;
 
     public TowerCheck()
+        : base(new Harness())
     {
         atlas = new Atlas(game.Engine);
         floors = atlas.NewFloors();
@@ -17,8 +19,6 @@ public sealed class TowerCheck : IDisposable
 
     private IEnumerable<(Floor Floor, Piece Piece)> Placed =>
         floors.Values.SelectMany(floor => floor.Pieces, (floor, piece) => (floor, piece));
-
-    public void Dispose() => game.Dispose();
 
     [Fact]
     public void Every_stair_lands_beside_the_stair_back_and_every_hole_where_the_flyer_works() => AssertNone(
@@ -69,7 +69,7 @@ public sealed class TowerCheck : IDisposable
     [Fact]
     public void Every_block_that_an_object_names_exists_and_every_block_is_named()
     {
-        string[] startedElsewhere = ["GameStartIntro", "LeaveTower", "Signpost", "LooseEnds", "OrbHints"];
+        string[] startedElsewhere = [StoryCue.NewGame, "LeaveTower", "Signpost", "LooseEnds", "OrbHints"];
         var pieces = Placed.Select(placed => placed.Piece).Concat(Templates(EntityKind.Item))
             .Append(Template(EntityKind.Monster, MonsterId.GoldDragon));
         var wanted = pieces.Select(BlocksOf).Where(names => names.Length > 0).ToList();
@@ -130,18 +130,16 @@ public sealed class TowerCheck : IDisposable
             .Except(CallsOf(nameof(FlowchartManager.OpenShop)).Select(call => (int)call[0])));
     }
 
-    private static void AssertNone<T>(IEnumerable<T> faults) => Assert.Equal("", string.Join('\n', faults));
-
     private static string[] BlocksOf(Piece piece) => piece switch
     {
         { IsCharacter: true } or { IsTrigger: true } => [piece.Name],
-        { Item: { TRIGGER_EVENT: true } item } => [item.TRIGGER_EVENT_NAME + "_GAIN"],
+        { Item: { TRIGGER_EVENT: true } item } => [item.TRIGGER_EVENT_NAME + StoryCue.ItemGained],
         { Monster.TRIGGER_EVENT: true } => [.. MonsterMoments.Select(moment => piece.StoryName + moment)],
         _ => [],
     };
 
     /// <summary>A block that names objects begins with the id of their floor.</summary>
-    private static string FloorOf(string block) => block == "GameStartIntro" ? "ZT1" : block.Split('_')[0];
+    private static string FloorOf(string block) => block == StoryCue.NewGame ? "ZT1" : block.Split('_')[0];
 
     private bool StaysInTheWay(Piece piece) => piece switch
     {

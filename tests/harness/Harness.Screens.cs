@@ -1,5 +1,3 @@
-using Orvane.Rendering;
-
 namespace Orvane.Tests;
 
 // What a player does with the screens, and what he sees on them.

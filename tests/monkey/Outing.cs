@@ -1,5 +1,3 @@
-using Orvane.Rendering;
-
 namespace Orvane.Tests;
 
 /// <summary>One seeded stretch of random play: where it starts, and a look at everything between bursts of input.</summary>

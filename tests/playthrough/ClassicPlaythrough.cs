@@ -1,6 +1,6 @@
 namespace Orvane.Tests;
 
-// Each playthrough is a class of its own, so that they run side by side.
+/// <summary>The classic game, won by taps. Each playthrough is a class of its own, so that they run side by side.</summary>
 public sealed class ClassicPlaythrough
 {
     [Fact]

@@ -1,5 +1,6 @@
 namespace Orvane.Tests;
 
+/// <summary>The easy game, won by taps.</summary>
 public sealed class EasyPlaythrough
 {
     [Fact]

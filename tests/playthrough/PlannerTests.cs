@@ -107,7 +107,7 @@ public sealed class PlannerTests : IDisposable
     {
         string[] remarks =
             [$"Found by the planner. Score {game.Score}.", .. game.Ledger.Stretches.Select(stretch => $"{stretch}")];
-        if (Environment.GetEnvironmentVariable("REPLAN") is not null) game.Route.Save(name, remarks);
+        if (TestOption.Text("REPLAN") is not null) game.Route.Save(name, remarks);
         Assert.True(
             game.Route.Lines.SequenceEqual(Route.Load(name).Lines), "The tower has changed: run REPLAN=1 ./test.sh Planner");
     }

@@ -2,6 +2,7 @@ using System.Text.RegularExpressions;
 
 namespace Orvane.Tests;
 
+/// <summary>A whole game shows that a save loses nothing.</summary>
 public sealed partial class ReloadedPlaythrough
 {
     [Fact]

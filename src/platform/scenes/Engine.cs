@@ -10,6 +10,7 @@ namespace Orvane.Platform;
 public sealed class Engine
 {
     public const float FixedStep = 1f / 60;
+    public const string SceneFolder = "Scenes/";
 
     /// <summary>A stall longer than this is cut short instead of being made up in a burst of steps.</summary>
     private const float LongestFrame = 0.1f;
@@ -197,7 +198,7 @@ public sealed class Engine
     {
         var name = nextScene;
         nextScene = null;
-        var scene = Content.Template("Scenes/" + name).Build(this);
+        var scene = Content.Template(SceneFolder + name).Build(this);
         Scene.DestroyNow();
         Services.Find<AudioMixer>()?.OnSceneChanged();
         Scene = scene;

@@ -1,5 +1,3 @@
-using Orvane.Rendering;
-
 namespace Orvane.Tests;
 
 /// <summary>The life of objects and components within a frame.</summary>

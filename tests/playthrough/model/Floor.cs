@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace Orvane.Tests;
 
 /// <summary>A floor of the model: its walls and the pieces still on it.</summary>

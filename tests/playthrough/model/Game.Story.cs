@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace Orvane.Tests;
 
 // The story's commands, as far as they change what a route can do.

@@ -1,9 +1,10 @@
+using Orvane.Rendering;
 using SkiaSharp;
 
-namespace Orvane.Rendering;
+namespace Orvane.Tests;
 
 /// <summary>Paints a frame without a window, in the same way as the window does.</summary>
-public static class Snapshot
+internal static class Snapshot
 {
     public static SKBitmap Take(Action<ISurface> paint, int height)
     {
