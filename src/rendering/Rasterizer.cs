@@ -1,6 +1,7 @@
 using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using SkiaSharp;
+using Svg.Model.Services;
 using Svg.Skia;
 
 namespace Orvane.Rendering;
@@ -82,10 +83,13 @@ public static class Rasterizer
 
     private static string? DrawSvg(SKCanvas canvas, SKRect bounds, string text)
     {
-        using var svg = new SKSvg();
         try
         {
-            if (svg.FromSvg(text) is not { CullRect.IsEmpty: false } picture) return "the picture has no size";
+            // SKSvg would also set up animation, scripting and hit testing, which a sprite has no use for.
+            var converter = new SkiaModel(new SKSvgSettings());
+            var model = SvgSceneRuntime.CreateModel(SvgService.FromSvg(text), new SkiaSvgAssetLoader(converter));
+            using var picture = converter.ToSKPicture(model);
+            if (picture is not { CullRect.IsEmpty: false }) return "the picture has no size";
             canvas.Scale(bounds.Width / picture.CullRect.Width, bounds.Height / picture.CullRect.Height);
             canvas.DrawPicture(picture);
             return null;
