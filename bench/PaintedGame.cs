@@ -8,14 +8,14 @@ internal sealed class PaintedGame : IDisposable
     public static readonly SKImageInfo Picture = new(608, 1080, SKColorType.Bgra8888, SKAlphaType.Premul);
 
     private readonly SKSurface pixels = SKSurface.Create(Picture);
-    private readonly SkiaSurface painter = new();
+    private readonly Repainter painter = new();
     private readonly Action<ISurface> paint;
 
     public PaintedGame() => paint = Harness.Engine.Paint;
 
     public Harness Harness { get; } = new();
 
-    public void Paint() => painter.Paint(pixels.Canvas, paint);
+    public void Paint(bool whole = false) => painter.Paint(pixels.Canvas, paint, whole);
 
     public void Frame()
     {

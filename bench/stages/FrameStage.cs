@@ -1,6 +1,6 @@
 namespace Orvane.Bench;
 
-/// <summary>One whole frame of the busiest floor, with the HUD and the damage labels.</summary>
+/// <summary>A frame of the busiest floor, with the HUD and the damage labels.</summary>
 internal static class FrameStage
 {
     private const int Runs = 1500;
@@ -9,13 +9,28 @@ internal static class FrameStage
     {
         using var game = saves.Resume();
         using var bare = new BareFloor();
-        var (frame, baseline) = Timing.Compare(Runs, () => Timing.Of(UpdateAndPaint), () => Timing.Of(bare.Paint));
-        Table.Against($"update and paint of {MapManager.Instance.curFloor} at 608 x 1080", frame, 2, "Skia by itself", baseline);
+        Measure($"update and whole paint of {MapManager.Instance.curFloor}, 608 x 1080", UpdateAndPaint);
+        Measure("the same, painting half a second's changes", SkipAndRepaint);
 
-        void UpdateAndPaint()
+        void Measure(string what, Func<double> measure)
         {
-            game.Harness.Frames(1);
-            game.Paint();
+            var (frame, baseline) = Timing.Compare(Runs, measure, () => Timing.Of(bare.Paint));
+            Table.Against(what, frame, 2, "Skia by itself", baseline);
+        }
+
+        double UpdateAndPaint() => TimeFrame(game, whole: true);
+
+        // Long enough for every monster to have moved. Most frames of a real game have far less to paint.
+        double SkipAndRepaint()
+        {
+            game.Harness.Frames(game.Harness.Engine.TargetFrameRate / 2);
+            return TimeFrame(game, whole: false);
         }
     }
+
+    private static double TimeFrame(PaintedGame game, bool whole) => Timing.Of(() =>
+    {
+        game.Harness.Frames(1);
+        game.Paint(whole);
+    });
 }

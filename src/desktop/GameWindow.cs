@@ -16,7 +16,7 @@ internal sealed unsafe class GameWindow : IDisposable
     private const int IconSize = 128;
 
     private readonly SDL_Window* handle;
-    private readonly SkiaSurface painter = new();
+    private readonly Repainter painter = new();
     private (nint Pixels, int Width, int Height) canvasShape;
     private SKSurface? canvas;
     private Rect? textInputCaret;
@@ -61,8 +61,9 @@ internal sealed unsafe class GameWindow : IDisposable
     {
         var surface = SDL_GetWindowSurface(handle);
         if (surface is null || CanvasOver(surface) is not { } target) return;
-        painter.Paint(target, paint);
-        IsStale = !SDL_UpdateWindowSurface(handle);
+        var painted = painter.Paint(target, paint, whole: IsStale);
+        var area = new SDL_Rect { x = painted.Left, y = painted.Top, w = painted.Width, h = painted.Height };
+        IsStale = !painted.IsEmpty && !SDL_UpdateWindowSurfaceRects(handle, &area, 1);
     }
 
     /// <summary>Keeps the system's input method beside a caret, or switches it off so that it cannot swallow WASD.</summary>
@@ -119,6 +120,7 @@ internal sealed unsafe class GameWindow : IDisposable
             canvas?.Dispose();
             var info = new SKImageInfo(surface->w, surface->h, ColorTypeOf(surface->format), SKAlphaType.Premul);
             (canvas, canvasShape) = (SKSurface.Create(info, surface->pixels, surface->pitch), shape);
+            IsStale = true;
         }
 
         return canvas?.Canvas;

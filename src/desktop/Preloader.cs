@@ -12,6 +12,10 @@ internal static class Preloader
             Load(() => content.Template(path));
             foreach (var sheet in content.LoadedSheets.Where(prepared.Add)) Prepare(sheet);
         }
+
+        // Reading leaves more garbage than hours of play do, and nothing else would give its memory back.
+        content.ForgetSources();
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive);
     });
 
     private static void Load(Action load)

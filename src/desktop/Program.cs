@@ -28,7 +28,7 @@ internal static class Program
         var warmUp = new WarmUp(Path.Combine(home, "content"));
         var settings = SettingsFile.Load(home);
         using var window = new GameWindow();
-        var (fonts, content) = (warmUp.WaitForFonts(), warmUp.WaitForContent());
+        var (fonts, content) = (WarmUp.WaitForFonts(), warmUp.Content);
         var data = OpenDataFolder(settings.DataFolder);
         using var log = new LogFile(data.Root, Console.Error);
         var preferences = new Preferences(data);
@@ -44,6 +44,7 @@ internal static class Program
         using var http = ConnectOutside(engine);
 
         log.Write(LogLevel.Info, $"Orvane {settings.Version} on {engine.Device.Model}");
+        warmUp.WaitForScenes();
         engine.LoadScene(SceneName.Boot);
         var loop = new GameLoop(engine, window);
         loop.RunFrame(0);

@@ -10,44 +10,40 @@ internal sealed class WarmUp
 
     private static readonly string[] TitlePictures = ["Sprites/UI/logo", "Sprites/UI/title"];
 
-    private readonly Lazy<ContentLibrary> library;
-    private readonly Task<bool> hasFonts;
     private readonly Task scenes;
 
     public WarmUp(string contentFolder)
     {
-        library = new(() => new ContentLibrary(new ContentFiles(contentFolder), typeof(GameDefine).Assembly));
-
-        // Nobody waits for the first two: whoever needs the same thing later finds it done, or meets the same fault.
-        Begin(PrepareTitlePictures);
-        Begin(() => library.Value.Asset<Stock>(Stock.Path));
+        Content = new ContentLibrary(new ContentFiles(contentFolder), typeof(GameDefine).Assembly);
         scenes = Begin(LoadScenes);
-        hasFonts = Task.Run(() => SystemFonts.AreInstalled);
+
+        // Nobody waits for the others: whoever needs the same thing later finds it done, or meets the same fault.
+        Begin(PrepareTitlePictures);
+        Begin(() => Content.Asset<Stock>(Stock.Path));
+        Begin(() => _ = SystemFonts.AreInstalled);
     }
 
-    public IFontMetrics WaitForFonts() => hasFonts.GetAwaiter().GetResult()
+    public ContentLibrary Content { get; }
+
+    public static IFontMetrics WaitForFonts() => SystemFonts.AreInstalled
         ? SystemFonts.Shared
         : throw new StartupException("no Chinese font is installed (on Debian and Ubuntu, install fonts-noto-cjk)");
 
-    public ContentLibrary WaitForContent()
-    {
-        scenes.GetAwaiter().GetResult();
-        return library.Value;
-    }
+    public void WaitForScenes() => scenes.GetAwaiter().GetResult();
 
     private static Task Begin(Action work) => Task.Factory.StartNew(work, TaskCreationOptions.LongRunning);
 
     private void PrepareTitlePictures()
     {
-        foreach (var path in TitlePictures) Rasterizer.Prepare(library.Value.Sprite(path).Sheet);
+        foreach (var path in TitlePictures) Rasterizer.Prepare(Content.Sprite(path).Sheet);
     }
 
     private void LoadScenes()
     {
         try
         {
-            library.Value.Template(Engine.SceneFolder + SceneName.Boot);
-            if (library.Value.HasTemplate(TitleScene)) library.Value.Template(TitleScene);
+            Content.Template(Engine.SceneFolder + SceneName.Boot);
+            if (Content.HasTemplate(TitleScene)) Content.Template(TitleScene);
         }
         catch (ContentException error)
         {

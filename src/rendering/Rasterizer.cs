@@ -51,9 +51,11 @@ public static class Rasterizer
     /// <summary>An image that says when it is opaque, as tiles are: Skia then copies it instead of blending it.</summary>
     internal static SKImage RenderImage(Sprite sprite, int width, int height)
     {
-        using var bitmap = Render(sprite, width, height);
+        var bitmap = Render(sprite, width, height);
         var isOpaque = !Pixels(bitmap).ContainsAnyInRange(0u, AlphaMask - 1);
-        return SKImage.FromPixelCopy(isOpaque ? bitmap.Info.WithAlphaType(SKAlphaType.Opaque) : bitmap.Info, bitmap.GetPixels());
+        var info = bitmap.Info.WithAlphaType(isOpaque ? SKAlphaType.Opaque : SKAlphaType.Premul);
+        using var pixels = new SKPixmap(info, bitmap.GetPixels());
+        return SKImage.FromPixels(pixels, releaseProc: (_, _) => bitmap.Dispose());
     }
 
     private static ReadOnlySpan<uint> Pixels(SKBitmap bitmap) => MemoryMarshal.Cast<byte, uint>(bitmap.GetPixelSpan());

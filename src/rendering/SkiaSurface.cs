@@ -26,20 +26,20 @@ public sealed class SkiaSurface : ISurface, IDisposable
 
     internal long CachedBytes => sprites.Bytes;
 
-    /// <summary>Paints one frame, with black bars where the canvas is not 9:16.</summary>
-    public void Paint(SKCanvas target, Action<ISurface> paint)
+    /// <summary>Paints one frame, with black bars where the canvas is not 9:16, or only an area of it.</summary>
+    /// <returns>The pixels that were painted.</returns>
+    public SKRectI Paint(SKCanvas target, Action<ISurface> paint, Rect? area = null)
     {
         var bounds = target.DeviceClipBounds;
         (canvas, letterbox) = (target, Letterbox.Fit(bounds.Width, bounds.Height));
         var screen = letterbox.Snap(Screen.Rect);
-        var depth = canvas.Save();
+        var depth = canvas.SaveCount;
         try
         {
-            canvas.ClipRect(screen, SKClipOperation.Difference);
-            canvas.Clear(SKColors.Black);
-            canvas.Restore();
-            PushClip(Screen.Rect);
+            if (area is null) PaintBars(screen);
+            PushClip(area ?? Screen.Rect);
             paint(this);
+            return area is null ? bounds : canvas.DeviceClipBounds;
         }
         finally
         {
@@ -123,6 +123,14 @@ public sealed class SkiaSurface : ISurface, IDisposable
     private static SKColor ToSkia(Color color) => new(ToByte(color.R), ToByte(color.G), ToByte(color.B), ToByte(color.A));
 
     private static byte ToByte(float channel) => (byte)(Math.Clamp(channel, 0, 1) * 255 + 0.5f);
+
+    private void PaintBars(SKRect screen)
+    {
+        canvas.Save();
+        canvas.ClipRect(screen, SKClipOperation.Difference);
+        canvas.Clear(SKColors.Black);
+        canvas.Restore();
+    }
 
     private void DrawOutlines(ShapedRun[] runs, Color color)
     {

@@ -24,6 +24,16 @@ public readonly record struct Rect(float X, float Y, float Width, float Height)
 
     public bool Overlaps(Rect other) => X < other.Right && other.X < Right && Y < other.Bottom && other.Y < Bottom;
 
+    public Rect Inflate(float margin) => new(X - margin, Y - margin, Width + 2 * margin, Height + 2 * margin);
+
+    /// <summary>The smallest rectangle around both. One without width adds nothing.</summary>
+    public Rect Union(Rect other)
+    {
+        if (Width <= 0 || other.Width <= 0) return Width > 0 ? this : other;
+        var topLeft = Vector2.Min(TopLeft, other.TopLeft);
+        return new Rect(topLeft, Vector2.Max(TopLeft + Size, other.TopLeft + other.Size) - topLeft);
+    }
+
     public Rect Intersect(Rect other)
     {
         var topLeft = Vector2.Max(TopLeft, other.TopLeft);

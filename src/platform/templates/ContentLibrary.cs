@@ -8,7 +8,7 @@ public sealed class ContentLibrary
 {
     private const string ThemeFile = "theme.yaml";
 
-    private readonly Dictionary<string, Type> componentTypes;
+    private readonly Lazy<Dictionary<string, Type>> componentTypes;
     private readonly ConcurrentDictionary<string, MapNode> documents = new();
     private readonly ConcurrentDictionary<string, Template> templates = new();
     private readonly ConcurrentDictionary<(Type Type, string Path), object> assets = new();
@@ -22,7 +22,7 @@ public sealed class ContentLibrary
     {
     }
 
-    private ContentLibrary(ContentFiles files, Dictionary<string, Type> componentTypes, ContentLibrary? original)
+    private ContentLibrary(ContentFiles files, Lazy<Dictionary<string, Type>> componentTypes, ContentLibrary? original)
     {
         Files = files;
         this.componentTypes = componentTypes;
@@ -64,7 +64,15 @@ public sealed class ContentLibrary
     public T Asset<T>(string path) => (T)Asset(typeof(T), path);
 
     /// <summary>The component type of that name, or null.</summary>
-    public Type? ComponentType(string name) => componentTypes.GetValueOrDefault(name);
+    public Type? ComponentType(string name) => componentTypes.Value.GetValueOrDefault(name);
+
+    /// <summary>Frees the parsed files that templates were compiled from. One that is needed after all is read again.</summary>
+    public void ForgetSources()
+    {
+        documents.Clear();
+        Inheritance.Forget();
+        Marks.Clear();
+    }
 
     internal static MethodInfo? LoaderOf(Type type) => type.GetMethod("Load", [typeof(ContentFiles), typeof(string)]);
 
@@ -75,8 +83,9 @@ public sealed class ContentLibrary
         ? original.Document(file)
         : documents.GetOrAdd(file, name => new YamlReader(name, Files.Read(name), theme.Value).Read());
 
-    private static Dictionary<string, Type> ComponentTypesOf(IEnumerable<Assembly> assemblies) => assemblies
+    // Slow, and not needed by a thread that only wants a sprite or an asset.
+    private static Lazy<Dictionary<string, Type>> ComponentTypesOf(Assembly[] assemblies) => new(() => assemblies
         .SelectMany(assembly => assembly.GetTypes())
         .Where(type => type.IsSubclassOf(typeof(Component)) && !type.IsAbstract && !type.IsNested)
-        .ToDictionary(type => type.Name);
+        .ToDictionary(type => type.Name));
 }

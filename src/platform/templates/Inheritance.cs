@@ -12,6 +12,8 @@ internal sealed class Inheritance(ContentLibrary library)
 
     public MapNode Resolve(MapNode node) => Resolve(node, []);
 
+    public void Forget() => resolved.Clear();
+
     private MapNode Resolve(string path, ImmutableList<string> heirs) =>
         resolved.GetOrAdd(path, _ => Resolve(library.Document(path + ".yaml"), heirs.Add(path)));
 

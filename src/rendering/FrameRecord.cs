@@ -1,0 +1,97 @@
+using System.Runtime.InteropServices;
+using static Orvane.Rendering.PaintStep;
+
+namespace Orvane.Rendering;
+
+/// <summary>The steps that paint a frame, each with its reach: the part of the screen that it can touch.</summary>
+internal sealed class FrameRecord : ISurface
+{
+    // Snapping and smoothing spill over an edge by less than two pixels, which in the smallest window are this long.
+    private const float Spill = 12;
+
+    private readonly List<(PaintStep Step, Rect Reach)> steps = [];
+    private readonly Stack<int> pushes = [];
+
+    public void Record(Action<ISurface> paint)
+    {
+        steps.Clear();
+        pushes.Clear();
+        paint(this);
+    }
+
+    /// <summary>A rectangle outside which both frames look the same.</summary>
+    public Rect DifferenceFrom(FrameRecord other)
+    {
+        var ours = CollectionsMarshal.AsSpan(steps);
+        var theirs = CollectionsMarshal.AsSpan(other.steps);
+        Rect difference = default;
+        for (var i = 0; i < Math.Max(ours.Length, theirs.Length); i++)
+        {
+            var inBoth = i < ours.Length && i < theirs.Length;
+            if (inBoth && ours[i].Step == theirs[i].Step && ours[i].Reach == theirs[i].Reach) continue;
+            if (i < ours.Length) difference = difference.Union(ours[i].Reach);
+            if (i < theirs.Length) difference = difference.Union(theirs[i].Reach);
+        }
+
+        return difference;
+    }
+
+    public void PaintOn(ISurface surface, Rect area)
+    {
+        foreach (ref var entry in CollectionsMarshal.AsSpan(steps))
+        {
+            if (entry.Reach.Overlaps(area)) entry.Step.PaintOn(surface);
+        }
+    }
+
+    public void Clear(Color color) => Add(new PaintStep(Call.Clear, Color: color), Screen.Rect);
+
+    public void PushClip(Rect rect) => Push(new PaintStep(Call.PushClip, rect));
+
+    public void PushTransform(Vector2 pivot, float scale, float rotation) =>
+        Push(new PaintStep(Call.PushTransform, new Rect(pivot, Vector2.Zero), First: scale, Second: rotation));
+
+    // A push and its pop reach as far as everything between them, so that they are painted or left out together.
+    public void Pop()
+    {
+        var group = CollectionsMarshal.AsSpan(steps)[pushes.Pop()..];
+        ref var push = ref group[0];
+        foreach (ref var inner in group[1..])
+        {
+            if (push.Step.Kind == Call.PushTransform) inner.Reach = Transform(inner.Reach, push.Step).Inflate(Spill);
+            push.Reach = push.Reach.Union(inner.Reach);
+        }
+
+        steps.Add((new PaintStep(Call.Pop), push.Reach));
+    }
+
+    public void DrawBox(Rect rect, float radius, Color fill, Color border, float borderWidth) =>
+        Add(new PaintStep(Call.Box, rect, null, fill, border, radius, borderWidth), rect);
+
+    public void DrawSprite(Sprite sprite, Rect rect, Color tint) => Add(new PaintStep(Call.Sprite, rect, sprite, tint), rect);
+
+    public void DrawText(TextLayout text, Vector2 topLeft, Color color, float opacity, Color outline)
+    {
+        // Outlines and slanted strokes stand out of their line's box.
+        Rect ink = default;
+        for (var i = 0; i < text.Runs.Count; i++) ink = ink.Union(text.Runs[i].Box.Inflate(text.Runs[i].Format.Size / 2));
+        var step = new PaintStep(Call.Text, new Rect(topLeft, text.Size), text, color, outline, opacity);
+        Add(step, new Rect(topLeft + ink.TopLeft, ink.Size));
+    }
+
+    private static Rect Transform(Rect rect, in PaintStep by)
+    {
+        var (pivot, angle) = (by.Rect.TopLeft, float.DegreesToRadians(-by.Second));
+        var matrix = Matrix3x2.CreateScale(by.First, pivot) * Matrix3x2.CreateRotation(angle, pivot);
+        var size = Vector2.Abs(matrix.X) * rect.Width + Vector2.Abs(matrix.Y) * rect.Height;
+        return Rect.Around(Vector2.Transform(rect.Center, matrix), size);
+    }
+
+    private void Add(in PaintStep step, Rect ink) => steps.Add((step, ink.Inflate(Spill)));
+
+    private void Push(in PaintStep step)
+    {
+        pushes.Push(steps.Count);
+        steps.Add((step, default));
+    }
+}
