@@ -37,8 +37,7 @@ internal sealed class RunningProgram : IDisposable
 
     public double PeakMegabytes => Refreshed.PeakWorkingSet64 / Table.Megabyte;
 
-    /// <summary>The memory that is not mapped from the files of the runtime, the libraries and the fonts.</summary>
-    public double OwnMegabytes => (StatusKilobytes("RssAnon:") + StatusKilobytes("RssShmem:")) * 1024 / Table.Megabyte;
+    public double OwnMegabytes => Memory.OwnMegabytes(process.Id);
 
     private Process Refreshed
     {
@@ -80,12 +79,6 @@ internal sealed class RunningProgram : IDisposable
         process.Dispose();
         data.Delete(recursive: true);
         SpinWait.SpinUntil(() => !ShowsPicture, Patience);
-    }
-
-    private double StatusKilobytes(string field)
-    {
-        var status = File.ReadLines($"/proc/{process.Id}/status").First(line => line.StartsWith(field));
-        return double.Parse(status[field.Length..^"kB".Length]);
     }
 
     private void WaitUntil(Func<bool> isSo)

@@ -4,13 +4,14 @@ namespace Orvane.Bench;
 internal static class FrameStage
 {
     private const int Runs = 1500;
+    private const float PoseSeconds = 0.4f;
 
     public static void Run(LateGame saves)
     {
         using var game = saves.Resume();
         using var bare = new BareFloor();
         Measure($"update and whole paint of {MapManager.Instance.curFloor}, 608 x 1080", UpdateAndPaint);
-        Measure("the same, painting half a second's changes", SkipAndRepaint);
+        Measure("the same, painting only what has changed", SkipAndRepaint);
 
         void Measure(string what, Func<double> measure)
         {
@@ -20,12 +21,15 @@ internal static class FrameStage
 
         double UpdateAndPaint() => TimeFrame(game, whole: true);
 
-        // Long enough for every monster to have moved. Most frames of a real game have far less to paint.
+        // The worst frame of standing still: every monster has moved. Most have far less to paint.
         double SkipAndRepaint()
         {
-            game.Harness.Frames(game.Harness.Engine.TargetFrameRate / 2);
+            var pose = Pose();
+            while (Pose() == pose) game.Harness.Frames(1);
             return TimeFrame(game, whole: false);
         }
+
+        int Pose() => IdleAnimation.Frame(game.Harness.Engine, PoseSeconds, count: 2);
     }
 
     private static double TimeFrame(PaintedGame game, bool whole) => Timing.Of(() =>

@@ -12,17 +12,19 @@ internal static class PlaythroughStage
         using var game = new PaintedGame();
         Preloader.Start(game.Harness.Engine.Content).Wait();
         var stays = Tests.Route.Load(Name).Legs.Count;
-        List<double> resident = [], live = [];
+        List<double> resident = [], own = [], live = [];
         foreach (var _ in new RoutePlayer(game.Harness).PlayByLegs(Name, Difficulty.Classic))
         {
             game.Paint();
             resident.Add(Environment.WorkingSet / Table.Megabyte);
             ForgetHistory(game.Harness);
-            if (resident.Count % (stays / 4) == 0) live.Add(GC.GetTotalMemory(forceFullCollection: true) / Table.Megabyte);
+            if (resident.Count % (stays / 4) != 0) continue;
+            own.Add(Memory.OwnMegabytes(Environment.ProcessId));
+            live.Add(GC.GetTotalMemory(forceFullCollection: true) / Table.Megabyte);
         }
 
         var quarters = resident.Chunk(stays / 4 + 1).Select(quarter => quarter.Max());
-        var remark = $"in the harness, by quarters: {Show(quarters)}; live objects: {Show(live)}";
+        var remark = $"in the harness, by quarters: {Show(quarters)}; its own: {Show(own)}; live objects: {Show(live)}";
         Table.AtMost("most resident memory in a whole playthrough", resident.Max(), 150, "MB", remark);
     }
 

@@ -7,22 +7,21 @@ namespace Orvane.Rendering;
 public sealed class SkiaSurface : ISurface, IDisposable
 {
     // The sprite cache may hold as many bytes as this many whole frames.
-    private const int CachedScreens = 5;
+    private const int CachedScreens = 2;
     private const float OutlineWidthInEms = 0.2f;
 
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
 
-    private readonly ImageCache<(Sprite Sprite, int Width, int Height)> sprites =
-        new(key => Rasterizer.RenderImage(key.Sprite, key.Width, key.Height));
-
+    private readonly ImageCache<PixelSprite> sprites;
     private readonly BoxPainter boxes = new();
-    private readonly TintCache tints = new();
     private readonly ConditionalWeakTable<TextLayout, ShapedRun[]> texts = [];
     private readonly SKPaint fillPaint = new() { IsAntialias = true };
     private readonly SKPaint strokePaint = new() { IsAntialias = true, IsStroke = true, StrokeJoin = SKStrokeJoin.Round };
     private readonly SKPaint spritePaint = new();
     private SKCanvas canvas = null!;
     private Letterbox letterbox;
+
+    public SkiaSurface() => sprites = new ImageCache<PixelSprite>(Render);
 
     internal long CachedBytes => sprites.Bytes;
 
@@ -87,10 +86,10 @@ public sealed class SkiaSurface : ISurface, IDisposable
         if (tint.A <= 0 || box.Width <= 0 || box.Height <= 0 || canvas.QuickReject(box)) return;
         var color = ToSkia(tint);
         spritePaint.Color = color;
-        spritePaint.ColorFilter = tints.Get(color);
 
         // Sized without the transform, so that an animation stretches one image instead of making one for each step.
-        canvas.DrawImage(sprites.Get((sprite, (int)box.Width, (int)box.Height)), box.Left, box.Top, Smooth, spritePaint);
+        var image = sprites.Get(new PixelSprite(sprite, (int)box.Width, (int)box.Height, color.WithAlpha(byte.MaxValue)));
+        canvas.DrawImage(image, box.Left, box.Top, Smooth, spritePaint);
     }
 
     public void DrawText(TextLayout text, Vector2 topLeft, Color color, float opacity, Color outline)
@@ -114,7 +113,6 @@ public sealed class SkiaSurface : ISurface, IDisposable
     {
         sprites.Dispose();
         boxes.Dispose();
-        tints.Dispose();
         fillPaint.Dispose();
         strokePaint.Dispose();
         spritePaint.Dispose();
@@ -123,6 +121,16 @@ public sealed class SkiaSurface : ISurface, IDisposable
     private static SKColor ToSkia(Color color) => new(ToByte(color.R), ToByte(color.G), ToByte(color.B), ToByte(color.A));
 
     private static byte ToByte(float channel) => (byte)(Math.Clamp(channel, 0, 1) * 255 + 0.5f);
+
+    private SKImage Render(PixelSprite key)
+    {
+        if (key.Tint == SKColors.White) return Rasterizer.RenderImage(key.Sprite, key.Width, key.Height);
+        using var filter = SKColorFilter.CreateBlendMode(key.Tint, SKBlendMode.Modulate);
+        using var paint = new SKPaint { ColorFilter = filter };
+        using var tinted = SKSurface.Create(new SKImageInfo(key.Width, key.Height, SKColorType.Bgra8888, SKAlphaType.Premul));
+        tinted.Canvas.DrawImage(sprites.Get(key with { Tint = SKColors.White }), 0, 0, SKSamplingOptions.Default, paint);
+        return tinted.Snapshot();
+    }
 
     private void PaintBars(SKRect screen)
     {
