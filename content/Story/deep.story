@@ -81,6 +81,9 @@ if FireOrb_WOKEN and WoodOrb_WOKEN and SeaOrb_WOKEN
   鉴定婆婆: 三颗都醒了。再送你一卦：这封信，送得到。
 end
 
+== MT9_Tablet
+石碑: 海关告示：这条路上的<color=#FFC400>三扇黄门</color>全部打开，仓库的铁闸才放行。绕路逃税的，恕不接待。
+
 == MT9_Thief
 if not MT9_Thief_MET
   if ZT13_Thief_MET

@@ -9,7 +9,7 @@ var FT16_Dragon_BEATEN = false
 
 == FT1_Tablet
 石碑: 厨子留言：塔里这样的密室还有不少，入口多半要用任意门。密室里飞不起来，得原路走出去。
-石碑: 腊肉我带走了。
+石碑: 腊肉我带走了。墙让耗子啃得跟奶酪似的，地上有碎渣的地方，推推看。
 
 == FT2_SpringFairy
 if not FT2_Song_GIVEN

@@ -50,11 +50,12 @@ public sealed class PlannerTests : IDisposable
 
         Assert.True(balanced.IsWon && attacker.IsWon && defender.IsWon);
         Assert.InRange(balanced.Hero.Level, 186, int.MaxValue);
+        // These two have a ceiling as well: a title that careful play passes by far is not hard.
+        Assert.InRange(balanced.Hero.HP + balanced.Hero.PrincessHP, 400_000, 440_000);
+        Assert.InRange(balanced.Score, 55_000, 57_500);
         Assert.InRange(attacker.Hero.ATK, 3300, int.MaxValue);
         Assert.InRange(defender.Hero.DEF, 2500, int.MaxValue);
         Assert.InRange(defender.Hero.ATK + defender.Hero.DEF, 4300, int.MaxValue);
-        Assert.InRange(defender.Hero.HP + defender.Hero.PrincessHP, 400_000, int.MaxValue);
-        Assert.InRange(defender.Score, 55_000, int.MaxValue);
         Assert.All(
             attacker.Ledger.Stretches.Concat(defender.Ledger.Stretches),
             stretch => Assert.True(stretch.Share >= 0.2, $"Too cheap: {stretch}"));
