@@ -8,8 +8,6 @@ internal sealed class BoxPainter : IDisposable
     // Copying a larger one would cost more than filling it.
     private const float MostPixelsKept = 20_000;
 
-    private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
-
     private readonly SKPaint fillPaint = new() { IsAntialias = true };
     private readonly SKPaint strokePaint = new() { IsAntialias = true, IsStroke = true, StrokeJoin = SKStrokeJoin.Round };
     private readonly ImageCache<PixelBox> images;
@@ -18,7 +16,7 @@ internal sealed class BoxPainter : IDisposable
 
     public void Draw(SKCanvas canvas, SKPoint topLeft, PixelBox box)
     {
-        if (IsWorthKeeping(box)) canvas.DrawImage(images.Get(box), topLeft, Smooth);
+        if (IsWorthKeeping(box)) images.Get(box).Draw(canvas, topLeft);
         else DrawShapes(canvas, SKRect.Create(topLeft, box.Size), box);
     }
 

@@ -11,16 +11,16 @@ internal sealed class ImageCache<TKey>(Func<TKey, SKImage> render) : IDisposable
 
     public long Bytes { get; private set; }
 
-    public SKImage Get(TKey key)
+    public TrimmedImage Get(TKey key)
     {
         if (!entries.TryGetValue(key, out var entry))
         {
-            entries[key] = entry = new Entry(render(key));
+            entries[key] = entry = new Entry(TrimmedImage.Of(render(key)));
             Bytes += entry.Bytes;
         }
 
         entry.LastUsed = frame;
-        return entry.Image;
+        return entry.Picture;
     }
 
     /// <summary>Makes room, and plenty of it so that this is rare, but keeps what the frame just painted needs.</summary>
@@ -32,7 +32,7 @@ internal sealed class ImageCache<TKey>(Func<TKey, SKImage> render) : IDisposable
 
     public void Dispose()
     {
-        foreach (var entry in entries.Values) entry.Image.Dispose();
+        foreach (var entry in entries.Values) entry.Picture.Image.Dispose();
         entries.Clear();
         Bytes = 0;
     }
@@ -44,15 +44,15 @@ internal sealed class ImageCache<TKey>(Func<TKey, SKImage> render) : IDisposable
             if (Bytes <= target || entry.LastUsed == frame) return;
             entries.Remove(key);
             Bytes -= entry.Bytes;
-            entry.Image.Dispose();
+            entry.Picture.Image.Dispose();
         }
     }
 
-    private sealed class Entry(SKImage image)
+    private sealed class Entry(TrimmedImage picture)
     {
-        public SKImage Image => image;
+        public TrimmedImage Picture => picture;
 
-        public long Bytes { get; } = image.Info.BytesSize64;
+        public long Bytes { get; } = picture.Image.Info.BytesSize64;
 
         public long LastUsed { get; set; }
     }

@@ -10,8 +10,6 @@ public sealed class SkiaSurface : ISurface, IDisposable
     private const int CachedScreens = 2;
     private const float OutlineWidthInEms = 0.2f;
 
-    private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
-
     private readonly ImageCache<PixelSprite> sprites;
     private readonly BoxPainter boxes = new();
     private readonly ConditionalWeakTable<TextLayout, ShapedRun[]> texts = [];
@@ -89,7 +87,7 @@ public sealed class SkiaSurface : ISurface, IDisposable
 
         // Sized without the transform, so that an animation stretches one image instead of making one for each step.
         var image = sprites.Get(new PixelSprite(sprite, (int)box.Width, (int)box.Height, color.WithAlpha(byte.MaxValue)));
-        canvas.DrawImage(image, box.Left, box.Top, Smooth, spritePaint);
+        image.Draw(canvas, box.Location, spritePaint);
     }
 
     public void DrawText(TextLayout text, Vector2 topLeft, Color color, float opacity, Color outline)
@@ -128,7 +126,7 @@ public sealed class SkiaSurface : ISurface, IDisposable
         using var filter = SKColorFilter.CreateBlendMode(key.Tint, SKBlendMode.Modulate);
         using var paint = new SKPaint { ColorFilter = filter };
         using var tinted = SKSurface.Create(new SKImageInfo(key.Width, key.Height, SKColorType.Bgra8888, SKAlphaType.Premul));
-        tinted.Canvas.DrawImage(sprites.Get(key with { Tint = SKColors.White }), 0, 0, SKSamplingOptions.Default, paint);
+        sprites.Get(key with { Tint = SKColors.White }).Draw(tinted.Canvas, SKPoint.Empty, paint);
         return tinted.Snapshot();
     }
 
