@@ -5,6 +5,9 @@ internal sealed class Outing : IDisposable
 {
     private const int LongestBurst = 80;
 
+    // Each try waits at least 0.8 s, and the slowest reply takes 12 s.
+    private const int QuietTries = 40;
+
     // A slow machine makes several steps of a walk between two looks at the input.
     private static readonly int[] FrameRates = [15, 30, 30, 60, 60, 120];
 
@@ -64,7 +67,9 @@ internal sealed class Outing : IDisposable
 
         monkey.LetGo();
         if (random.OneIn(15)) game.Restart().Load(SceneName.Boot);
-        Assert.True(monkey.FindWayOut(), "There is no way out of what is on screen.");
+        // A late reply can land in the last frame before the look, and the HUD shows its change a moment later.
+        for (var tries = 0; tries == 0 || !line.IsQuiet(game.Engine); tries++)
+            Assert.True(tries < QuietTries && monkey.FindWayOut(), "There is no way out of what is on screen.");
         if (GameManager.Current is null) return;
         RestingGame.Check(game);
         if (random.OneIn(5)) SaveAndLoad();
