@@ -38,6 +38,23 @@ public sealed class GameStartTests : GameTest
         Assert.Equal((crit, pieces), (Bag.GetItem(ItemId.CritSkill), Bag.SanXiangZhiLiNum()));
     }
 
+    [Theory]
+    [InlineData(ItemId.MortalBoneSkill, ItemId.MirrorShieldSkill, SkillId.MortalBone, SkillId.MirrorShield)]
+    [InlineData(ItemId.FlowingStoneSkill, ItemId.CrystalShieldSkill, SkillId.None, SkillId.None)]
+    public void A_save_without_a_chosen_sword_or_shield_takes_the_first_of_each_if_owned(
+        int swordItem, int shieldItem, int sword, int shield)
+    {
+        using var game = Harness.OnFloor(".. @@");
+        Bag.Increase(swordItem, 1);
+        Bag.Increase(shieldItem, 1);
+        (Skills.SwordSkillSelectedId, Skills.ShieldSkillSelectedId) = (SkillId.None, SkillId.None);
+        Saves.SaveFile(SaveManager.QuickSlot);
+
+        game.Resume();
+
+        Assert.Equal((sword, shield), (Skills.SwordSkillSelectedId, Skills.ShieldSkillSelectedId));
+    }
+
     [Fact]
     public void The_floor_table_runs_area_by_area()
     {

@@ -24,8 +24,8 @@ public sealed partial class UIMain : Component
         listeners.Add(GameEvent.OnPlayerAttributeInit, OnPlayerAttributeInit);
         listeners.Add(GameEvent.OnBagChanged, OnBagChanged);
         listeners.Add(GameEvent.OnPlayerSkillChanged, OnPlayerSkillChanged);
-        listeners.Add(GameEvent.OnRefreshPrivilege, RefreshButtons);
         listeners.Add<BattleResultStruct>(GameEvent.OnBattleFinish, ClearAllSkillsSelectStatus);
+        listeners.Add(GameEvent.OnRefreshPrivilege, RefreshButtons);
         listeners.Add<bool>(GameEvent.OnPrincessGEM, ShowPrincessFreeGEM);
         ShowPrincessFreeGEM(false);
     }
