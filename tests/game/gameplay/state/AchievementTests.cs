@@ -79,6 +79,19 @@ public sealed class AchievementTests() : HarnessTest(Harness.OnFloor(files: Mark
         Assert.Equal(["恭喜达成成就：天上之住民"], game.Tips);
     }
 
+    [Fact]
+    public void An_earned_achievement_keeps_its_first_time_and_one_outside_the_table_is_never_recorded()
+    {
+        var first = new DateTime(2030, 1, 1, 0, 0, 0, DateTimeKind.Utc);
+        Assert.True(Achievements.DoAdd(201, first));
+
+        Assert.False(Achievements.DoAdd(201, first.AddDays(1)) || Achievements.DoAdd(8, first) || Achievements.Add(999));
+
+        Assert.Equal(first, Achievements.Get(201).timestamp);
+        Assert.False(Achievements.Has(8) || Achievements.Has(999));
+        Assert.Equal(["成就配置错误，没有该成就，成就ID：999"], game.Log.TakeErrors());
+    }
+
     private static void Earns(int[] expected, Action deed)
     {
         var before = Achievements.GetAll().Keys.ToList();

@@ -85,6 +85,40 @@ public sealed class StoryCommandTests : GameTest
     }
 
     [Fact]
+    public void An_edit_of_this_floor_made_as_of_another_is_undone_by_the_live_floor_on_leaving()
+    {
+        using var game = Harness.OnFloor(
+            "@@ m1", Cast, "== A\ncall SetActiveInOtherFloor ZT1 m1 Monsters false", Marks.Floor("ZT2", ".."));
+        game.Play("A");
+        Map.LoadMapSnapshot("ZT1");
+        var recorded = Map.Find("m1", FloorGroup.Monsters, game.Engine.Find("Snapshoot_Floor_ZT1"))!.Active;
+        Map.CloseMapSnapshot();
+        Assert.Equal((false, true), (recorded, Map.Find("m1", FloorGroup.Monsters)!.Active));
+
+        Map.LoadMap("ZT2", new(0, 0));
+        Map.LoadMap("ZT1", new(0, 0));
+
+        Assert.True(Map.Find("m1", FloorGroup.Monsters)!.Active);
+    }
+
+    [Fact]
+    public void RemoveSelf_acts_on_the_object_of_a_block_still_running_and_a_missing_block_changes_nothing()
+    {
+        using var game = Harness.OnFloor("@@ n1 m1", Cast, "== n1\nwait 1\n== Aside\ncall RemoveSelf");
+        var story = FlowchartManager.Instance;
+        Assert.True(story.Show("n1", Map.Find("n1", FloorGroup.NPC)));
+        Assert.False(story.Show("Missing", Map.Find("m1", FloorGroup.Monsters)));
+
+        story.Show("Aside");
+        game.Wait(1.5f);
+        story.Show("Aside");
+        game.Frames(1);
+
+        Assert.Equal((null, true), (Map.Find("n1", FloorGroup.NPC), Map.Find("m1", FloorGroup.Monsters) is not null));
+        Assert.Contains("[FlowchartManager] RemoveSelf Error, curGameOjbect 不存在", game.Log.Lines);
+    }
+
+    [Fact]
     public void A_confirmed_box_starts_its_block_which_may_reshape_the_dialogue()
     {
         using var game = Harness.OnFloor(

@@ -135,6 +135,43 @@ public sealed class AccountTests : OnlineTest
     }
 
     [Fact]
+    public void A_deletion_ends_the_session_keeps_the_outside_identity_and_asks_for_the_configuration_again()
+    {
+        game.ToTitle().LogIn();
+        var identity = (Data.platform, Data.platform_openid, Data.platform_unionid);
+        var inits = backend.To("init").Length;
+        var deleted = 0;
+
+        SelfSDK.Instance.DeleteAccount(identity.platform, identity.platform_openid, identity.platform_unionid, "", () => deleted++);
+        game.WaitForReplies();
+
+        Saves.LoadLoginInfo();
+        Assert.Equal((1, 0, "", ""), (deleted, Data.uid, Data.sid, Data.openid));
+        Assert.Equal(identity, (Data.platform, Data.platform_openid, Data.platform_unionid));
+        Assert.Equal(inits + 1, backend.To("init").Length);
+        Assert.Null(game.Screen<UILoading>());
+    }
+
+    [Theory]
+    [InlineData("""{"code":0,"GEM":25,"achievement":{}}""", 25, null)]
+    [InlineData("""{"code":0,"achievement":{}}""", 5, null)]
+    [InlineData("""{"code":1,"msg":"同步太频繁"}""", 5, "同步太频繁")]
+    public void A_sync_sets_the_balance_before_its_callback_or_alerts_the_refusal(string reply, int balance, string? alert)
+    {
+        game.ToTitle().LogIn();
+        (Data.GEM, backend.Replies["sync"]) = (5, reply);
+        List<(string Text, int Balance)> callbacks = [];
+
+        SelfSDK.Instance.SyncAchievement("{}", text => callbacks.Add((text, Data.GEM)));
+        game.WaitForReplies();
+
+        Assert.Equal(alert is null ? [(reply, balance)] : [], callbacks);
+        Assert.Equal(balance, Data.GEM);
+        Assert.Equal(alert, game.Screen<UIConfirmBox>()?.contentText.Text);
+        Assert.Null(game.Screen<UILoading>());
+    }
+
+    [Fact]
     public void No_identifier_session_or_gift_code_reaches_the_log()
     {
         game.ToTitle().LogIn();
