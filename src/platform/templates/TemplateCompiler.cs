@@ -46,7 +46,7 @@ internal sealed class TemplateCompiler(ContentLibrary library)
         if (key is "name") template.Name = value.AsText();
         else if (key is "group") template.Group = value.AsText();
         else if (key is "children") template.Children.AddRange(CompileChildren(value.AsMap()));
-        else if (char.IsUpper(key[0])) template.Components.Add(CompileComponent(key, value.AsMap(), whole));
+        else if (key.Length > 0 && char.IsUpper(key[0])) template.Components.Add(CompileComponent(key, value.AsMap(), whole));
         else template.Settings.Add(CompileSetting(key, value));
     }
 
@@ -91,7 +91,7 @@ internal sealed class TemplateCompiler(ContentLibrary library)
     private Action<Component> CompileField(Type type, string name, Node node, MapNode whole)
     {
         // The exact name, or the name that a property has with a capital.
-        foreach (var candidate in (string[])[name, char.ToUpperInvariant(name[0]) + name[1..]])
+        foreach (var candidate in (string[])[name, Capitalised(name)])
         {
             const BindingFlags Public = BindingFlags.Public | BindingFlags.Instance;
             if (type.GetField(candidate, Public) is { IsInitOnly: false } field)
@@ -109,4 +109,6 @@ internal sealed class TemplateCompiler(ContentLibrary library)
 
         throw node.Fault($"{type.Name} has no field \"{name}\"");
     }
+
+    private static string Capitalised(string name) => name.Length == 0 ? name : char.ToUpperInvariant(name[0]) + name[1..];
 }

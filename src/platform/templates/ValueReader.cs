@@ -42,12 +42,12 @@ internal sealed class ValueReader(ContentLibrary library)
         nameof(Boolean) => Parse<bool>(node, "true or false"),
         nameof(Byte) => Parse<byte>(node, "a number up to 255"),
         nameof(Int32) => Parse<int>(node, "a whole number"),
-        nameof(Single) => Parse<float>(node, "a number"),
+        nameof(Single) => Number(node),
         nameof(Color) => ColorValue(node),
         nameof(Vector2) => new Vector2(Numbers(node, 2)),
         nameof(Cell) => Cell.Truncate(new Vector2(Numbers(node, 2))),
         nameof(Rect) when Numbers(node, 4) is var n => new Rect(n[0], n[1], n[2], n[3]),
-        nameof(Insets) when node is ScalarNode && Parse<float>(node, "a number") is var n => new Insets(n, n, n, n),
+        nameof(Insets) when node is ScalarNode && Number(node) is var n => new Insets(n, n, n, n),
         nameof(Insets) when Numbers(node, 4) is var n => new Insets(n[0], n[1], n[2], n[3]),
         _ => null,
     };
@@ -57,8 +57,14 @@ internal sealed class ValueReader(ContentLibrary library)
             ? value
             : throw node.Fault($"expected {expected}, not \"{node.AsText()}\"");
 
+    // An infinite or undefined size or place would not fail here but far away, in the layout of every frame.
+    private static float Number(Node node) =>
+        Parse<float>(node, "a number") is var number && float.IsFinite(number)
+            ? number
+            : throw node.Fault($"expected a number, not \"{node.AsText()}\"");
+
     private static float[] Numbers(Node node, int count) => node is ListNode list && list.Items.Count == count
-        ? [.. list.Items.Select(item => Parse<float>(item, "a number"))]
+        ? [.. list.Items.Select(Number)]
         : throw node.Fault($"expected a list of {count} numbers");
 
     private static Color ColorValue(Node node) =>

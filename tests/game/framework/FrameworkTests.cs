@@ -20,6 +20,21 @@ public sealed class FrameworkTests
     public void Time_stamps_round_halves_to_even(int milliseconds, long expected) =>
         Assert.Equal(expected, Utils.GetTimeStamp(DateTime.UnixEpoch.AddMilliseconds(milliseconds)));
 
+    // Whether a value is a half is decided on the single-precision product, so 12.345 is one and 0.135 is not.
+    [Theory]
+    [InlineData(2.5f, 0, 2f)]
+    [InlineData(3.5f, 0, 4f)]
+    [InlineData(-2.5f, 0, -2f)]
+    [InlineData(-3.5f, 0, -4f)]
+    [InlineData(0.5f, 0, 0f)]
+    [InlineData(-2.6f, 0, -3f)]
+    [InlineData(0.25f, 1, 0.2f)]
+    [InlineData(0.35f, 1, 0.4f)]
+    [InlineData(12.345f, 2, 12.34f)]
+    [InlineData(0.135f, 2, 0.14f)]
+    public void Shown_amounts_round_exact_halves_to_even(float amount, int decimals, float expected) =>
+        Assert.Equal(expected, Utils.RoundFloat(amount, decimals));
+
     [Fact]
     public void An_object_file_gives_back_only_its_own_type()
     {

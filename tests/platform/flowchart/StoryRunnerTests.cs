@@ -40,6 +40,21 @@ public sealed class StoryRunnerTests
         Assert.Equal("+Main +Slow +Slow -Slow -Main done -Slow", string.Join(' ', signals));
     }
 
+    [Theory]
+    [InlineData("if N < 10\nrun Main\nend", 10, 0)]
+    [InlineData("run Main", 64, 1)]
+    [InlineData("start Again\n== Again\nrun Main", 32, 1)]
+    public void A_block_may_run_itself_but_not_without_end(string tail, int played, int errors)
+    {
+        using var game = new Harness();
+        var script = Load("set N = N + 1\n" + tail);
+        var (runner, completions, ends) = (new StoryRunner(new(script), new Recorder()), 0, 0);
+        runner.BlockEnded += block => ends += block.Name == "Main" ? 1 : 0;
+        runner.Execute(script.Blocks["Main"], () => completions++);
+        Assert.Equal((played, played, 1), (runner.Variables.GetInteger("N"), ends, completions));
+        Assert.Equal(errors, game.Log.TakeErrors().Count);
+    }
+
     [Fact]
     public void Each_game_has_its_own_variables_which_keep_their_types()
     {
@@ -66,6 +81,7 @@ public sealed class StoryRunnerTests
             ("call Vanish", "unknown method 'Vanish'"),
             ("call Pay", "Pay takes (gold), but is given 0"),
             ("call Pay many", "gold of Pay must be an integer"),
+            ("wait 1e99", "expected a number"),
             ("call Place a (1, 1) 1 true -> N", "Place has no result"),
             ("call Place \"a (1, 1) 1 true", "unexpected '\"'"),
             ("if N", "expected true or false, found an integer"),

@@ -39,7 +39,9 @@ internal readonly record struct StoryLiteral(object Value, string? Word)
     {
         "true" or "false" => word == "true",
         _ when int.TryParse(word, CultureInfo.InvariantCulture, out var whole) => whole,
-        _ when char.IsDigit(word[^1]) && float.TryParse(word, CultureInfo.InvariantCulture, out var number) => number,
+        // An endless wait would hold the game still for good.
+        _ when char.IsDigit(word[^1]) && float.TryParse(word, CultureInfo.InvariantCulture, out var number)
+            && float.IsFinite(number) => number,
         _ => word,
     };
 }
