@@ -30,6 +30,27 @@ public sealed class AchievementScreenTests : GameTest
     }
 
     [Fact]
+    public void With_everything_held_every_row_shows_its_real_name_and_time()
+    {
+        using var game = Harness.OnFloor();
+        var table = Achievements.achievementConfig.Values;
+        foreach (var row in table) Achievements.DoAdd(row.id, NewYearsEve);
+        game.Open(ScreenName.Achievement);
+        var screen = game.Screen<UIAchievement>()!;
+
+        foreach (var tab in new[] { "探索", "进阶", "称号" })
+        {
+            game.Tap(tab);
+            Assert.Equal(table.Where(row => row.type == tab).Select(row => row.name), screen.content.Children.Select(Name));
+            Assert.All(screen.content.Children, row => Assert.Equal("2030-01-01 04:30 解锁", row.Get<Label>("time").Text));
+            game.Look("achievements-all-" + tab);
+        }
+
+        Assert.Equal($"{table.Count}/{table.Count}", screen.starText.Text);
+        static string Name(SceneObject row) => row.Get<Label>("name").Text;
+    }
+
+    [Fact]
     public void Syncing_needs_an_account_and_then_unites_both_records()
     {
         using var game = new Harness().ToTitle();

@@ -43,6 +43,23 @@ public sealed class GiftScreenTests() : HarnessTest(Harness.OnFloor())
         Assert.Equal((2900, 800, 200, "0|1|2|3|4|5"), (Hero.HP, Hero.PRINCESS_HP, Hero.GOLD, Taken));
         Assert.Equal([3, 2, 1], new[] { ItemId.YellowKey, ItemId.BlueKey, ItemId.RedKey }.Select(Bag.GetItem));
         Assert.False(game.Sees("称号"));
+        Assert.DoesNotContain(game.Log.Lines, line => line.StartsWith("[Stat] Event: ClickGift"));
+    }
+
+    [Fact]
+    public void The_gold_gift_at_its_limit_is_refused_though_its_button_is_never_marked()
+    {
+        GameManager.DIFFICULT = Difficulty.Easy;
+        Taken = string.Join('|', Enumerable.Repeat(5, 20));
+        game.Tap("Actions/Gift");
+
+        game.Tap("Gold");
+
+        Assert.Equal(["只能领取20次"], game.Tips);
+        Assert.Equal(0, Hero.GOLD);
+        var gold = game.Screen<UIGift>()!.buttons[5];
+        Assert.DoesNotContain("已达上限", gold.Caption.Text);
+        Assert.True(gold.Object.Child("Image").Active);
     }
 
     [Theory]

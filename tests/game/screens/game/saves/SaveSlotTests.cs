@@ -51,6 +51,21 @@ public sealed class SaveSlotTests : GameTest
     }
 
     [Fact]
+    public void Typing_a_name_stops_at_the_longest_that_a_slot_bears()
+    {
+        using var game = Harness.OnFloor();
+        Open(game, "存档");
+        game.Tap("save2");
+        game.Tap("save2");
+        game.Tap("改名");
+
+        game.Type(new string('长', SaveManager.MaxNameLength) + "多余");
+        game.Tap("确定");
+
+        Assert.StartsWith(new string('长', SaveManager.MaxNameLength) + "|主塔1", Row(game, "save2"));
+    }
+
+    [Fact]
     public void A_system_slot_can_be_deleted_but_not_renamed()
     {
         using var game = Harness.OnFloor();

@@ -92,6 +92,23 @@ public sealed class ShopTests() : HarnessTest(Harness.OnFloor())
     }
 
     [Fact]
+    public void A_late_game_price_and_purse_fit_above_and_in_the_dialog()
+    {
+        (Hero.HP, Hero.ATK, Hero.DEF, Hero.GOLD, Hero.EXP) = (8888888, 12468, 11999, 9876543, 1234567);
+        Utils.FlowchartIntergerAdd(null, Shop.CounterOf(2), 2000);
+        EventManager.Instance.TriggerEvent(GameEvent.OnPlayerAttributeInit);
+        game.WaitUntil(() => game.Sees("9876543"));
+        Open(2);
+        Assert.True(game.Sees("给我4050金币"));
+        game.Look("shop-late");
+
+        game.Tap("Button_0");
+
+        Assert.Equal(9876543 - 4050, Hero.GOLD);
+        Assert.True(game.Sees("给我4052金币"));
+    }
+
+    [Fact]
     public void An_unknown_shop_offers_only_the_way_out_and_leaving_twice_frees_no_other_lock()
     {
         GameManager.Instance.SetPlayerCanMove(false);
