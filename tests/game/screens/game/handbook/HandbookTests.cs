@@ -151,6 +151,31 @@ public sealed class HandbookTests : GameTest
     }
 
     [Fact]
+    public void A_drag_over_a_row_scrolls_the_list_and_opens_no_log()
+    {
+        var marks = Enumerable.Range(0, 12).Select(i => Mark($"m{i:x}", "slime", $"monsterId: {i + 1}, Magic: true"));
+        using var game = Harness.OnFloor("m0 m1 m2 m3 m4 m5\n@@ m6 m7 m8 m9 ma mb", string.Join('\n', marks));
+        game.MakeAdvertFree();
+        game.Open(ScreenName.Handbook);
+        var list = game.Screen<UIHandbook>()!.content.FindInParents<ScrollView>()!;
+
+        var details = Rows(game)[2].Child("group/detailBtn").ScreenRect.Center;
+        game.Drag(details, details - new Vector2(0, 500));
+        game.Wait(1);
+        Assert.True(list.Offset > 0);
+        Assert.Null(game.Screen<UIBattleProcess>());
+
+        var dragged = list.Offset;
+        game.Engine.Input.Wheel(-6);
+        game.Wait(1);
+        Assert.NotEqual(dragged, list.Offset);
+        Assert.Null(game.Screen<UIBattleProcess>());
+
+        game.Tap(Rows(game)[5].Child("group/detailBtn"));
+        Assert.NotNull(game.Screen<UIBattleProcess>());
+    }
+
+    [Fact]
     public void A_floor_without_monsters_says_so()
     {
         using var game = OpenHandbook("@@");
