@@ -62,7 +62,9 @@ public sealed class HudConvenienceTests : GameTest
         game.Tap("开启显伤");
         game.WatchVideo();
         Assert.True(game.Sees("解锁显伤成功"));
+        game.Look("damage-labels-unlocked");
         game.Tap("确定");
+        game.Look("damage-labels-early");
         foreach (var caption in (string[])["开启显伤 [2]", "开启显伤 [1]"])
         {
             Reload(game);
