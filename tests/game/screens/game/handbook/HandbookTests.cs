@@ -123,6 +123,59 @@ public sealed class HandbookTests : GameTest
     }
 
     [Fact]
+    public void Late_damage_labels_shrink_to_their_cells()
+    {
+        string[] traits = ["MagicAll: true", "Sniping: true", "", "MagicAll: true, ComboTimes: 4", "Magic: true"];
+        var marks = Enumerable.Range(0, 10).Select(i => Mark($"m{i}", "bat",
+            $"monsterId: {i + 1}, HP: 999999, ATK: {3500 + 300 * i}, DEF: {(i == 9 ? 9999 : 1200)}, {traits[i % 5]}"));
+        using var game = Harness.OnFloor("m0 m1 m2 m3 m4\n@@ m5 m6 m7 m8 m9", string.Join('\n', marks));
+        (Hero.HP, Hero.ATK, Hero.DEF, Hero.PRINCESS_HP, Hero.PRINCESS_DEF, Hero.LEVEL) =
+            (9_999_999, 4500, 2000, 9_999_999, 300, 100);
+        foreach (var item in (int[])[ItemId.CrimsonSkill, ItemId.SageWardSkill]) Bag.Increase(item, 1);
+        Skills.SelectSkill(SkillId.Crimson);
+        Skills.SelectSkill(SkillId.SageWard);
+        Hero.AddEnergy(2);
+        game.MakeAdvertFree();
+        Bus.TriggerEvent(GameEvent.OnRefreshPrivilege);
+        game.LetTipsPass();
+        game.Tap("开启显伤[∞]");
+        game.Tap("Skills/Sword");
+        game.Tap("Skills/Shield");
+
+        var boxes = game.Shown<UIMonsterCost>().Select(label => label.numText.Object.ScreenRect).ToList();
+        Assert.Equal(10, boxes.Count);
+        // Each label holds its text within its box, and the boxes of neighbours do not overlap.
+        var rows = boxes.GroupBy(box => box.Y).Select(row => row.OrderBy(box => box.X).ToList());
+        Assert.All(rows.SelectMany(row => row.Zip(row.Skip(1))), pair => Assert.True(pair.First.Right <= pair.Second.X + 0.01f));
+        game.Look("damage-labels-late");
+    }
+
+    [Fact]
+    public void A_drag_over_a_row_scrolls_the_list_and_opens_no_log()
+    {
+        var marks = Enumerable.Range(0, 12).Select(i => Mark($"m{i:x}", "slime", $"monsterId: {i + 1}, Magic: true"));
+        using var game = Harness.OnFloor("m0 m1 m2 m3 m4 m5\n@@ m6 m7 m8 m9 ma mb", string.Join('\n', marks));
+        game.MakeAdvertFree();
+        game.Open(ScreenName.Handbook);
+        var list = game.Screen<UIHandbook>()!.content.FindInParents<ScrollView>()!;
+
+        var details = Rows(game)[2].Child("group/detailBtn").ScreenRect.Center;
+        game.Drag(details, details - new Vector2(0, 500));
+        game.Wait(1);
+        Assert.True(list.Offset > 0);
+        Assert.Null(game.Screen<UIBattleProcess>());
+
+        var dragged = list.Offset;
+        game.Engine.Input.Wheel(-6);
+        game.Wait(1);
+        Assert.NotEqual(dragged, list.Offset);
+        Assert.Null(game.Screen<UIBattleProcess>());
+
+        game.Tap(Rows(game)[5].Child("group/detailBtn"));
+        Assert.NotNull(game.Screen<UIBattleProcess>());
+    }
+
+    [Fact]
     public void A_floor_without_monsters_says_so()
     {
         using var game = OpenHandbook("@@");

@@ -62,7 +62,9 @@ public sealed class HudConvenienceTests : GameTest
         game.Tap("开启显伤");
         game.WatchVideo();
         Assert.True(game.Sees("解锁显伤成功"));
+        game.Look("damage-labels-unlocked");
         game.Tap("确定");
+        game.Look("damage-labels-early");
         foreach (var caption in (string[])["开启显伤 [2]", "开启显伤 [1]"])
         {
             Reload(game);
@@ -73,6 +75,24 @@ public sealed class HudConvenienceTests : GameTest
         }
 
         Assert.True(ShowsAdvertIcon(game, "MonsterCost"));
+    }
+
+    [Theory]
+    [InlineData("Fly", "FlyCallback , isRewarded: False")]
+    [InlineData("MonsterCost", "ShowMonsterCostCallback , isRewarded: False")]
+    public void A_video_closed_early_still_grants_its_reward(string button, string logLine)
+    {
+        using var game = Harness.OnFloor("@@ sl up", Legend);
+        Hero.LEVEL = 2;
+        game.Wait(2);
+        game.Tap("Actions/" + button);
+        game.Tap("提前关闭");
+        game.Wait(1);
+
+        Assert.Contains(game.Log.Lines, line => line.Contains(logLine));
+        Assert.False(ShowsAdvertIcon(game, button));
+        Assert.Equal(button == "Fly", Ui.Root.Find("Fly") is not null);
+        Assert.Equal(button == "MonsterCost", Slime.monsterCost is not null);
     }
 
     [Fact]
