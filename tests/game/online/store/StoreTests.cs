@@ -159,6 +159,18 @@ public sealed class StoreTests : OnlineTest
     }
 
     [Fact]
+    public void Long_texts_of_the_back_end_shrink_to_fit()
+    {
+        List("""
+            "iap":[{"id":1,"price":-1,"gem":10,"priceShow":"每日五次免费领取"}],
+            "iap_url":{"text":"网页商城提供更多礼包，每周更新一次，欢迎前往浏览选购心仪的商品"},
+            "cdkey":{"text":"输入礼包码领取奖励"}
+            """);
+        game.ToTitle().Tap("商城");
+        game.Look("store-long-texts");
+    }
+
+    [Fact]
     public void A_refused_list_leaves_the_tabs_hidden()
     {
         backend.Replies["list"] = """{"code":4,"msg":"维护中"}""";
