@@ -121,6 +121,17 @@ public sealed class AccountTests : OnlineTest
     }
 
     [Fact]
+    public void An_account_without_currency_is_deleted_after_one_question()
+    {
+        game.ToTitle().LogIn().Tap("账号管理");
+        Try("注销账号", "确定");
+
+        Assert.Equal(["注销账号成功"], game.Tips);
+        Assert.Equal((0, LoggedOut), (Data.uid, Try()));
+        Assert.False(game.Sees("退出登录"));
+    }
+
+    [Fact]
     public void A_refused_deletion_keeps_the_account()
     {
         game.ToTitle().LogIn().Tap("账号管理");

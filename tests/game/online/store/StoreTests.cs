@@ -80,6 +80,38 @@ public sealed class StoreTests : OnlineTest
     }
 
     [Theory]
+    [InlineData("true", true)]
+    [InlineData("false", false)]
+    [InlineData(null, false)]
+    public void A_limited_advert_good_plays_its_video_only_when_the_back_end_allows_it(string? canShow, bool plays)
+    {
+        var flag = canShow is null ? "" : $""" "canShow":{canShow}, """;
+        backend.Replies["check"] = $$"""{"code":0,{{flag}}"msg":"明天再来"}""";
+        game.ToTitle().LogIn().Tap("商城");
+        game.Tap("每日5次");
+
+        Assert.Equal(plays, game.Sees("激励视频"));
+        Assert.Equal(plays ? [] : ["明天再来"], game.Tips);
+    }
+
+    [Fact]
+    public void A_good_without_an_effect_is_bought_with_one_tip()
+    {
+        game.ToTitle().LogIn();
+        SelfSDK.Instance.UseCdKey("ORVANE2026", () => { });
+        game.WaitForReplies();
+        game.Tap("商城");
+        game.Tap("兑换商品");
+        game.Tips.Clear();
+
+        game.Tap("180");
+
+        Assert.Equal(["购买成功"], game.Tips);
+        Assert.Equal("20", Store.gem_num.Text);
+        Assert.True(Data.HasPrivilege("orvane_adfree"));
+    }
+
+    [Theory]
     [InlineData(3, false)]
     [InlineData(4, true)]
     public void A_tab_scrolls_from_its_fourth_row_on(int rows, bool scrolls)
@@ -156,6 +188,18 @@ public sealed class StoreTests : OnlineTest
         game.Tap("priceButton");
         game.Tap("提前关闭");
         Assert.Equal(["start", "finish", "adShow"], backend.Requests.Skip(sent).Take(3).Select(form => form.Path));
+    }
+
+    [Fact]
+    public void Long_texts_of_the_back_end_shrink_to_fit()
+    {
+        List("""
+            "iap":[{"id":1,"price":-1,"gem":10,"priceShow":"每日五次免费领取"}],
+            "iap_url":{"text":"网页商城提供更多礼包，每周更新一次，欢迎前往浏览选购心仪的商品"},
+            "cdkey":{"text":"输入礼包码领取奖励"}
+            """);
+        game.ToTitle().Tap("商城");
+        game.Look("store-long-texts");
     }
 
     [Fact]
