@@ -63,4 +63,19 @@ public sealed class ItemUseTests : GameTest
         Assert.Equal(("NEW_ZT17_Monster_GoldenDragon", "m2"), (game.ObjectAt(0, 0)!.Name, game.ObjectAt(2, 0)!.Name));
         Assert.False(Bag.HasItem(ItemId.GemPickaxe));
     }
+
+    [Fact]
+    public void Each_anywhere_door_holds_the_hero_for_a_moment_of_its_own()
+    {
+        using var game = Harness.OnFloor();
+        Bag.Increase(ItemId.AnywhereDoor, 2);
+        Bag.UseItem(ItemId.AnywhereDoor);
+        game.Frames(10);
+        Bag.UseItem(ItemId.AnywhereDoor);
+        Assert.Equal(2, GameManager.Instance.LockCount);
+        game.Frames(12);
+        Assert.Equal(1, GameManager.Instance.LockCount);
+        game.Frames(10);
+        Assert.Equal(0, GameManager.Instance.LockCount);
+    }
 }
