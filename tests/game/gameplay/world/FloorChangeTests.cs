@@ -150,4 +150,16 @@ public sealed class FloorChangeTests : GameTest
         game.Settle();
         Assert.Equal(880, Hero.HP);
     }
+
+    [Fact]
+    public void A_wall_taken_down_on_a_floor_never_seen_is_gone_on_arrival()
+    {
+        using var game = Harness.OnFloor(
+            story: "== A\ncall DeleteWallInOtherFloor ZT2 (1, 0)", files: Marks.Floor("ZT2", "@@ ## .."));
+        game.Play("A");
+        Map.LoadMap("ZT2", new(0, 0));
+        game.Settle();
+        game.TapCell(2, 0);
+        Assert.Equal(new(2, 0), game.Hero.grid);
+    }
 }
