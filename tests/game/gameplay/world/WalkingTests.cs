@@ -102,6 +102,26 @@ public sealed class WalkingTests : GameTest
     }
 
     [Fact]
+    public void A_scene_set_off_by_a_step_stops_him_on_that_cell()
+    {
+        using var game = Harness.OnFloor("@@ t1 .. ..", Marks.Object("t1", "Trigger/GridTrigger"), "== t1\n旁白: 停");
+        game.TapCell(3, 0);
+        Assert.Equal(["旁白: 停"], game.ReadDialogue());
+        Assert.Equal(Utils.GridToXY(new(1, 0)), game.Hero.Object.Position);
+    }
+
+    [Fact]
+    public void A_character_heeds_no_touch_while_its_scene_plays_and_the_next_one_after()
+    {
+        using var game = Harness.OnFloor("@@ n1", Marks.Object("n1", "NPCs/NPC"), "== n1\n旁白: 你好");
+        game.TapCell(1, 0);
+        game.ObjectAt(1, 0)!.Tell(nameof(ITouchable.OnCollided));
+        Assert.Equal(["旁白: 你好"], game.ReadDialogue());
+        game.TapCell(1, 0);
+        Assert.Equal(["旁白: 你好"], game.ReadDialogue());
+    }
+
+    [Fact]
     public void A_tap_on_a_cell_out_of_reach_does_not_strand_him_in_mid_step()
     {
         using var game = Harness.OnFloor("@@ .. .. .. .. ## ..");
