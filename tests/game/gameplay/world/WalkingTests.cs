@@ -43,6 +43,17 @@ public sealed class WalkingTests : GameTest
         Assert.True(Bag.HasItem(ItemId.YellowKey));
     }
 
+    [Fact]
+    public void The_pad_walks_him_on_over_items_while_held_and_stops_him_on_a_cell_when_let_go()
+    {
+        using var game = Harness.OnFloor("@@ ky .. .. .. .. .. ..");
+        game.Hold("Controller/Right", 0.44f);
+        game.Settle();
+        Assert.InRange(game.Hero.grid.X, 3, 5);
+        Assert.Equal(Utils.GridToXY(game.Hero.grid), game.Hero.Object.Position);
+        Assert.True(Bag.HasItem(ItemId.YellowKey));
+    }
+
     [Theory]
     [InlineData(0.03f, 1)]
     [InlineData(0.11f, 1)]
