@@ -78,4 +78,20 @@ public sealed class ItemUseTests : GameTest
         game.Frames(10);
         Assert.Equal(0, GameManager.Instance.LockCount);
     }
+
+    [Theory]
+    [InlineData(ItemId.Handbook, 1, typeof(UIHandbook))]
+    [InlineData(ItemId.Herb, 1, typeof(UIAddHPSelect))]
+    [InlineData(ItemId.FineHerb, 1, typeof(UIAddHPSelect))]
+    [InlineData(ItemId.Flyer, 1, typeof(UIFly))]
+    [InlineData(ItemId.Flyer, 0, typeof(UIFly))]
+    public void Some_items_open_a_screen_and_are_not_spent_on_it(int item, int held, Type screen)
+    {
+        using var game = Harness.OnFloor();
+        Bag.Increase(item, held);
+        Bag.UseItem(item, force: held == 0);
+        game.Frames(3);
+        Assert.Contains(game.Shown<UIScreen>(), shown => shown.GetType() == screen);
+        Assert.Equal(held, Bag.GetItem(item));
+    }
 }
