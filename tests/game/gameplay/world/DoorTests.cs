@@ -67,4 +67,19 @@ public sealed class DoorTests : GameTest
         game.TapCell(0, 0);
         Assert.Equal(["旁白: 后门"], game.ReadDialogue());
     }
+
+    [Theory]
+    [InlineData("I.")]
+    [InlineData("w1")]
+    [InlineData("w2")]
+    [InlineData("||")]
+    public void A_door_that_no_touch_opens_is_never_asked_about(string mark)
+    {
+        var marks = Marks.Object("w1", "Doors/AnywhereWall") + Marks.Object("w2", "Doors/AnywherePassage");
+        using var game = Harness.OnFloor($"@@ .. {mark} ..", marks);
+        game.TapCell(3, 0);
+        Assert.Equal(new(1, 0), game.Hero.grid);
+        Assert.DoesNotContain("是否要开门", game.Texts);
+        Assert.Empty(game.Tips);
+    }
 }

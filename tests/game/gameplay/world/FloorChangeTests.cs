@@ -110,4 +110,56 @@ public sealed class FloorChangeTests : GameTest
         game.Wait(1);
         Assert.Equal(1, GameManager.Instance.LockCount);
     }
+
+    [Theory]
+    [InlineData("", 0, 5)]
+    [InlineData("ZT1", 0, 5)]
+    [InlineData("ZT1", 2, 2)]
+    public void A_new_game_begins_at_the_entrance_and_the_party_comes_after_the_floor(string floor, int x, int landsOn)
+    {
+        using var game = Harness.OnFloor("@@ .. .. .. .. ..");
+        Story.SetBoolean(StoryKey.PrincessFollow, true);
+        var party = new List<bool>();
+        Bus.AddEventListener(GameEvent.OnFloorChanged, () => party.Add(Hero.GetPlayer() is null && Hero.GetPrincess() is null));
+        Map.LoadMap(floor, new(x, 0));
+        Assert.Equal(("ZT1", new Cell(landsOn, 0), new Cell(landsOn, 0)), (Map.curFloor, game.Hero.grid, Hero.GetPrincess()!.grid));
+        Assert.Equal([true], party);
+    }
+
+    [Fact]
+    public void A_stair_without_its_arrival_cell_says_so_and_leads_nowhere()
+    {
+        using var game = Harness.OnFloor("@@ s1 ..", Marks.Object("s1", "Stairs/Stair", "Stair: { toFloor: ZT2 }"));
+        Assert.Equal(["[Stair] Config Error. toFloor: ZT2 , toGrid: (-1, -1)"], game.Log.TakeErrors());
+        game.TapCell(2, 0);
+        Assert.Equal(("ZT1", new Cell(2, 0)), (Map.curFloor, game.Hero.grid));
+    }
+
+    [Theory]
+    [InlineData("精灵的眷顾")]
+    [InlineData("背包")]
+    [InlineData("菜单")]
+    [InlineData("Actions/Fly")]
+    public void No_screen_of_the_hud_opens_during_a_fight(string control)
+    {
+        using var game = Harness.OnFloor("@@ m1", Marks.Monster("m1"));
+        game.TouchCell(1, 0);
+        game.Tap(control, thenWait: 0.1f);
+        Assert.True(BattleManager.Instance.IsFighting);
+        Assert.False(game.Engine.Ui.IsModal);
+        game.Settle();
+        Assert.Equal(880, Hero.HP);
+    }
+
+    [Fact]
+    public void A_wall_taken_down_on_a_floor_never_seen_is_gone_on_arrival()
+    {
+        using var game = Harness.OnFloor(
+            story: "== A\ncall DeleteWallInOtherFloor ZT2 (1, 0)", files: Marks.Floor("ZT2", "@@ ## .."));
+        game.Play("A");
+        Map.LoadMap("ZT2", new(0, 0));
+        game.Settle();
+        game.TapCell(2, 0);
+        Assert.Equal(new(2, 0), game.Hero.grid);
+    }
 }

@@ -63,4 +63,35 @@ public sealed class ItemUseTests : GameTest
         Assert.Equal(("NEW_ZT17_Monster_GoldenDragon", "m2"), (game.ObjectAt(0, 0)!.Name, game.ObjectAt(2, 0)!.Name));
         Assert.False(Bag.HasItem(ItemId.GemPickaxe));
     }
+
+    [Fact]
+    public void Each_anywhere_door_holds_the_hero_for_a_moment_of_its_own()
+    {
+        using var game = Harness.OnFloor();
+        Bag.Increase(ItemId.AnywhereDoor, 2);
+        Bag.UseItem(ItemId.AnywhereDoor);
+        game.Frames(10);
+        Bag.UseItem(ItemId.AnywhereDoor);
+        Assert.Equal(2, GameManager.Instance.LockCount);
+        game.Frames(12);
+        Assert.Equal(1, GameManager.Instance.LockCount);
+        game.Frames(10);
+        Assert.Equal(0, GameManager.Instance.LockCount);
+    }
+
+    [Theory]
+    [InlineData(ItemId.Handbook, 1, typeof(UIHandbook))]
+    [InlineData(ItemId.Herb, 1, typeof(UIAddHPSelect))]
+    [InlineData(ItemId.FineHerb, 1, typeof(UIAddHPSelect))]
+    [InlineData(ItemId.Flyer, 1, typeof(UIFly))]
+    [InlineData(ItemId.Flyer, 0, typeof(UIFly))]
+    public void Some_items_open_a_screen_and_are_not_spent_on_it(int item, int held, Type screen)
+    {
+        using var game = Harness.OnFloor();
+        Bag.Increase(item, held);
+        Bag.UseItem(item, force: held == 0);
+        game.Frames(3);
+        Assert.Contains(game.Shown<UIScreen>(), shown => shown.GetType() == screen);
+        Assert.Equal(held, Bag.GetItem(item));
+    }
 }

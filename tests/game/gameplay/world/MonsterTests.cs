@@ -126,4 +126,21 @@ public sealed class MonsterTests : GameTest
         });
         Assert.Equal(text, label.numText.Text);
     }
+
+    [Fact]
+    public void The_magicians_ice_comes_once_and_only_after_the_crystal_shield()
+    {
+        var marks = string.Concat(new[] { "m1", "m2", "m3" }.Select(mark => Marks.Monster(mark, id: MonsterId.MagicIceBearer)));
+        using var game = Harness.OnFloor("m1 m2 m3 @@", marks);
+        var shields = 0;
+        foreach (var monster in Map.GetAllMonsters())
+        {
+            monster.Defeat(new() { cost = 0, turn = 1, energy_progress_add = -4, skillUsedTimes = { [SkillId.CrystalShield] = shields++ } }, true);
+        }
+
+        game.Settle();
+        Assert.Equal(1, Bag.GetItem(ItemId.MagicIce));
+        Assert.Equal(["打败怪，获得金币+5，气息条-4", "打败怪，获得金币+5，气息条-4", "获得魔法冰块", "打败怪，获得金币+5，气息条-4"],
+            game.Tips.Where(tip => !tip.StartsWith("恭喜达成成就")));
+    }
 }

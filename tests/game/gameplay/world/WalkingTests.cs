@@ -43,6 +43,17 @@ public sealed class WalkingTests : GameTest
         Assert.True(Bag.HasItem(ItemId.YellowKey));
     }
 
+    [Fact]
+    public void The_pad_walks_him_on_over_items_while_held_and_stops_him_on_a_cell_when_let_go()
+    {
+        using var game = Harness.OnFloor("@@ ky .. .. .. .. .. ..");
+        game.Hold("Controller/Right", 0.44f);
+        game.Settle();
+        Assert.InRange(game.Hero.grid.X, 3, 5);
+        Assert.Equal(Utils.GridToXY(game.Hero.grid), game.Hero.Object.Position);
+        Assert.True(Bag.HasItem(ItemId.YellowKey));
+    }
+
     [Theory]
     [InlineData(0.03f, 1)]
     [InlineData(0.11f, 1)]
@@ -99,6 +110,26 @@ public sealed class WalkingTests : GameTest
         Assert.Equal((new Cell(4, 0), Utils.GridToXY(new(4, 0))), (game.Hero.grid, game.Hero.Object.Position));
         game.TapCell(5, 0);
         Assert.Equal(new(5, 0), game.Hero.grid);
+    }
+
+    [Fact]
+    public void A_scene_set_off_by_a_step_stops_him_on_that_cell()
+    {
+        using var game = Harness.OnFloor("@@ t1 .. ..", Marks.Object("t1", "Trigger/GridTrigger"), "== t1\n旁白: 停");
+        game.TapCell(3, 0);
+        Assert.Equal(["旁白: 停"], game.ReadDialogue());
+        Assert.Equal(Utils.GridToXY(new(1, 0)), game.Hero.Object.Position);
+    }
+
+    [Fact]
+    public void A_character_heeds_no_touch_while_its_scene_plays_and_the_next_one_after()
+    {
+        using var game = Harness.OnFloor("@@ n1", Marks.Object("n1", "NPCs/NPC"), "== n1\n旁白: 你好");
+        game.TapCell(1, 0);
+        game.ObjectAt(1, 0)!.Tell(nameof(ITouchable.OnCollided));
+        Assert.Equal(["旁白: 你好"], game.ReadDialogue());
+        game.TapCell(1, 0);
+        Assert.Equal(["旁白: 你好"], game.ReadDialogue());
     }
 
     [Fact]

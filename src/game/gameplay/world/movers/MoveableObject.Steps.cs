@@ -10,6 +10,8 @@ public partial class MoveableObject
     {
         if (state != MoveableObjectState.FollowingPath)
         {
+            // Something else may have moved it; the next walk sets out from where it stands.
+            lastPosition = Object.Position;
             if (!IsInParty) AnimateIdle();
         }
         else if (session is null)
