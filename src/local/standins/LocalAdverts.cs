@@ -11,6 +11,7 @@ public sealed class LocalAdverts : IAdvertSdk
     private SceneObject? timer;
     private bool isLoading;
     private bool isReady;
+    private bool isShowing;
 
     public event EventHandler<AdEventArgs>? Loaded;
 
@@ -54,21 +55,28 @@ public sealed class LocalAdverts : IAdvertSdk
         timer.After(LoadSeconds, () => FinishLoad(placementId));
     }
 
-    public bool IsReady(string placementId) => isReady;
+    // A mediator plays one video at a time: one loaded while another plays is kept for later.
+    public bool IsReady(string placementId) => isReady && !isShowing;
 
     public string GetStatus(string placementId) => Advert.ToJson();
 
     public void Show(string placementId)
     {
-        isReady = false;
-        var card = LocalCard.Show("Video").On("Cancel", () => VideoClosed?.Invoke(this, new(placementId, IsRewarded: false)));
+        (isReady, isShowing) = (false, true);
+        var card = LocalCard.Show("Video").On("Cancel", () => Close(isRewarded: false));
         VideoStarted?.Invoke(this, new(placementId, Advert));
         CountDown(VideoSeconds);
 
         void CountDown(int seconds)
         {
-            if (seconds == 0) card.Close(() => VideoClosed?.Invoke(this, new(placementId, IsRewarded: true)));
+            if (seconds == 0) card.Close(() => Close(isRewarded: true));
             else card.Write("Seconds", $"{seconds}").Root.After(1, () => CountDown(seconds - 1));
+        }
+
+        void Close(bool isRewarded)
+        {
+            isShowing = false;
+            VideoClosed?.Invoke(this, new(placementId, isRewarded));
         }
     }
 

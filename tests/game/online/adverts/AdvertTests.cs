@@ -68,6 +68,25 @@ public sealed class AdvertTests : OnlineTest
     }
 
     [Fact]
+    public void One_video_plays_at_a_time_however_often_it_is_asked_for()
+    {
+        var requester = game.ToTitle().Engine.Scene.Add<Requester>();
+
+        // The second request starts a load, which is done long before the third.
+        foreach (var pause in (float[])[0.5f, 0.5f, 0.5f])
+        {
+            requester.Ask();
+            game.Wait(pause);
+        }
+
+        Assert.Single(game.OpenScreens, screen => screen.Object.Name == "Video");
+        Assert.Equal(["广告加载中，请过3秒再试", "广告加载中，请过3秒再试"], game.Tips);
+        game.WatchVideo();
+        Assert.Equal([true], requester.Results);
+        Assert.True(Sdk.IsReady(AdSDKManager.AD_VIDEO));
+    }
+
+    [Fact]
     public void A_video_is_valued_by_its_status_or_else_by_the_first_of_the_best_sources()
     {
         Sdk.Sources =
