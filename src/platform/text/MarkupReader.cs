@@ -85,7 +85,7 @@ internal sealed class MarkupReader(TextStyle style, IFontMetrics fonts)
                 colors.Push(color == Color.Red ? NamedColors["red"] : color);
                 return true;
             case "size" when TryReadSize(value, out var size):
-                sizes.Push(size);
+                sizes.Push(size * style.TagScale);
                 return true;
             case "link" when !value.IsEmpty && !value.Contains('<'):
                 link = LinkIds.Count;

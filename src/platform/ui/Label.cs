@@ -49,7 +49,7 @@ public sealed class Label : Graphic, ILaidOut
             laidOutFor = box;
             for (var size = Size; ; size -= ShrinkStep)
             {
-                var style = new TextStyle(size, Bold, Rich, Wrap, (int)Align % 3 / 2f, LineSpacing);
+                var style = new TextStyle(size, Bold, Rich, Wrap, (int)Align % 3 / 2f, LineSpacing, size / Size);
                 layout = TextLayout.Create(Text, style, box.X, Engine.Services.Get<IFontMetrics>());
                 if (MinSize is null || size - ShrinkStep < MinSize || Fits(layout, box)) return layout;
             }

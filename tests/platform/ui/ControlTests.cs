@@ -58,6 +58,17 @@ public sealed class ControlTests
     }
 
     [Fact]
+    public void A_label_that_shrinks_to_fit_shrinks_its_sized_tags_too()
+    {
+        using var game = Harness.WithScene(Scene);
+        var label = new SceneObject("Heal", game.Engine.Scene) { Size = new(96, 40) }.Add<Label>();
+        (label.Size, label.MinSize, label.Text) = (36, 12, "<size=24>+793 +793</size>");
+
+        Assert.False(label.Overflows);
+        Assert.Equal("+793 +793", label.PlainText);
+    }
+
+    [Fact]
     public void A_field_that_loses_the_focus_in_mid_composition_drops_it_and_takes_keys_again()
     {
         using var game = Harness.WithScene(Scene);
