@@ -19,5 +19,10 @@ public static class MonsterId
     public const int ShieldMaster = 20112;  // 盾大师
     public const int Archmage = 20113;
 
-    public static bool IsSilver(int monsterId) => monsterId is 20044 or 20048 or 20049 or 20050;
+    public const int SilverSlime = 20044;     // 白银史莱姆
+    public const int SilverBat = 20048;       // 白银蝙蝠
+    public const int SilverSkeleton = 20049;  // 白银骷髅
+    public const int SilverSlimeKing = 20050; // 白银史莱姆王
+
+    public static bool IsSilver(int monsterId) => monsterId is SilverSlime or SilverBat or SilverSkeleton or SilverSlimeKing;
 }

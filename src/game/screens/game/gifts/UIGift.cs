@@ -4,13 +4,15 @@ namespace Orvane;
 public sealed class UIGift : UIScreen
 {
     private const string LimitMark = "已达上限";
+    private const int Takes = 10;
+    private const int EasyTakes = 20;
 
     public Label titleText = null!;
     public List<Button> buttons = null!;
 
     private Flowchart flowchart = null!;
     private int itemClickIndex = -1;
-    private int max = 10;
+    private int max = Takes;
 
     protected override ScreenHolds Holds => ScreenHolds.MovementLock | ScreenHolds.Pad;
 
@@ -55,7 +57,7 @@ public sealed class UIGift : UIScreen
     protected override void OnOpened()
     {
         var isEasy = GameManager.IsEasy;
-        if (isEasy) max = 20;
+        if (isEasy) max = EasyTakes;
         flowchart = FlowchartManager.flowChat;
         RefreshButtonStatus();
         titleText.Text = $"这是我送给勇者大人的礼物，每个礼物只能领取{max}次，不在迫不得已的情况不要使用。"
