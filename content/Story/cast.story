@@ -50,11 +50,11 @@ call AddPrincessAttribute HP 500
 
 == HolyWater_GAIN
 if HolyWaterGets > 1
-  妖精: 第二瓶圣水！两瓶都带到出塔的话，加的分是一瓶的三倍。你忍得住吗？
+  妖精: 第二瓶圣水！两瓶都留到出塔的话，加的分是一瓶的三倍。你忍得住吗？
   stop
 end
 妖精: 是<color=#FFC400>圣水</color>！喝下去生命增加一半，所以血越多时喝越划算。
-妖精: 要是忍着不喝，一直带到出塔，会记进最后的得分里。整座塔只有两瓶哦。
+妖精: 要是忍着不喝，一直留到出塔，会记进最后的得分里。整座塔只有两瓶哦。
 
 == DimOrb_GAIN
 if Seer_MET

@@ -271,7 +271,7 @@ call SetActiveInOtherFloor ZT1 WellSeal Doors false
 call OpenDoor BalconySeal false
 wait 0.5
 公主: 地底有些怪物会专挑我下手。这个<color=#FFC400>能量转换器</color>你拿着，点<color=#FFC400>转移生命</color>，你的一百点能换我五十点。别嫌贵。
-妖精: <color=#FFC400>主塔1层</color>的井口开了！西边露台的门也开了，拿上补给就飞下去吧。
+妖精: <color=#FFC400>主塔1层</color>的井口开了！西边露台的门也开了，拿上那儿的补给，就坐飞行器回一楼吧。
 
 == ZT25_Fairy
 if GetItem(10036) == 0
