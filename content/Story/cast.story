@@ -74,7 +74,7 @@ elif PrincessFollow
 elif CT10_Witch_BEATEN
   妖精: 主塔15层的门已经解冻，收件人在<color=#FFC400>主塔25层</color>。
 elif ZT15_Queen_BEATEN
-  妖精: 想上楼，得先让钟走起来。过了主塔15层东边的桥，爬到<color=#FFC400>侧塔10层</color>。
+  妖精: 想上楼，得先让钟走起来。大钟在<color=#FFC400>侧塔10层</color>，从主塔15层东边的桥过去。
 else
   妖精: 收件人在<color=#FFC400>主塔25层</color>。见楼梯就往上爬吧！
 end

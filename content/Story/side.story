@@ -5,12 +5,11 @@ var CT5_Elder_MET = false
 var CT10_Witch_BEATEN = false
 
 == CT1_Fairy
-if CT10_Witch_BEATEN
-  run Signpost
-  stop
+if not CT10_Witch_BEATEN
+  妖精: 阿嚏！整座钟楼都冻上了。挡路的冰块，站到旁边从背包里用<color=#FFC400>任意门</color>就能化开。身边上下左右的冰，一个任意门全包了。
+  妖精: 飞行器飞不过这座桥，回主塔得走回来。快捷商店倒是照样能用。
 end
-妖精: 阿嚏！整座钟楼都冻上了。挡路的冰块，站到旁边从背包里用<color=#FFC400>任意门</color>就能化开。身边上下左右的冰，一个任意门全包了。
-妖精: 飞行器飞不过这座桥，回主塔得走回来。快捷商店倒是照样能用。
+run Signpost
 
 == CT2_Tablet
 石碑: 后台须知：本团魔术师一律怕冷。严禁观众对其发动<color=#FFC400>结晶盾</color>，上次有人这么干，台上只剩一块魔法冰块。
