@@ -50,11 +50,11 @@ call AddPrincessAttribute HP 500
 
 == HolyWater_GAIN
 if HolyWaterGets > 1
-  妖精: 第二瓶圣水！两瓶都带到出塔的话，加的分是一瓶的三倍。你忍得住吗？
+  妖精: 第二瓶圣水！两瓶都留到出塔的话，加的分是一瓶的三倍。你忍得住吗？
   stop
 end
 妖精: 是<color=#FFC400>圣水</color>！喝下去生命增加一半，所以血越多时喝越划算。
-妖精: 要是忍着不喝，一直带到出塔，会记进最后的得分里。整座塔只有两瓶哦。
+妖精: 要是忍着不喝，一直留到出塔，会记进最后的得分里。整座塔只有两瓶哦。
 
 == DimOrb_GAIN
 if Seer_MET
@@ -74,7 +74,7 @@ elif PrincessFollow
 elif CT10_Witch_BEATEN
   妖精: 主塔15层的门已经解冻，收件人在<color=#FFC400>主塔25层</color>。
 elif ZT15_Queen_BEATEN
-  妖精: 想上楼，得先让钟走起来。过了主塔15层东边的桥，爬到<color=#FFC400>侧塔10层</color>。
+  妖精: 想上楼，得先让钟走起来。大钟在<color=#FFC400>侧塔10层</color>，从主塔15层东边的桥过去。
 else
   妖精: 收件人在<color=#FFC400>主塔25层</color>。见楼梯就往上爬吧！
 end

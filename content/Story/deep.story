@@ -59,7 +59,7 @@ if SubItem(10057, 1)
   call AddItem 10084 1
   call AddPlayerAttribute EnergyProgressMax -5
   set WoodOrb_WOKEN = true
-  鉴定婆婆: <color=#FFC400>木精之水晶球</color>，最会过日子。气息条短了五点，姑娘挨的打也能攒成气息，换什么技能都不掉血。
+  鉴定婆婆: <color=#FFC400>木精之水晶球</color>，最会过日子。气息条短了五点，攒得更快；姑娘挨的打也能攒成气息。换什么技能都不掉血。
 end
 if SubItem(10058, 1)
   call AddItem 10085 1

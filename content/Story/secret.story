@@ -54,7 +54,7 @@ set FT2_Ice_MADE = true
 == FT7_Recycler
 if not FT7_Recycler_MET
   回收老人: 摄政王拿史莱姆铸钱，难怪这几年的银币自己会跑。
-  回收老人: 币可以跟我换生命，留到最后则算分数。往里走两间有座熔炉，先去那儿，再打白银怪就不疼了。
+  回收老人: 币可以跟我换生命，留到最后也能算分。往里走两间有座熔炉，先去那儿，再打白银怪就不疼了。
   set FT7_Recycler_MET = true
 end
 call OpenShop 98

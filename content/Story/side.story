@@ -5,12 +5,11 @@ var CT5_Elder_MET = false
 var CT10_Witch_BEATEN = false
 
 == CT1_Fairy
-if CT10_Witch_BEATEN
-  run Signpost
-  stop
+if not CT10_Witch_BEATEN
+  妖精: 阿嚏！整座钟楼都冻上了。挡路的冰块，站到旁边从背包里用<color=#FFC400>任意门</color>就能化开。身边上下左右的冰，一个任意门全包了。
+  妖精: 飞行器飞不过这座桥，回主塔得走回来。快捷商店倒是照样能用。
 end
-妖精: 阿嚏！整座钟楼都冻上了。挡路的冰块，站到旁边从背包里用<color=#FFC400>任意门</color>就能化开。身边上下左右的冰，一个任意门全包了。
-妖精: 飞行器飞不过这座桥，回主塔得走回来。快捷商店倒是照样能用。
+run Signpost
 
 == CT2_Tablet
 石碑: 后台须知：本团魔术师一律怕冷。严禁观众对其发动<color=#FFC400>结晶盾</color>，上次有人这么干，台上只剩一块魔法冰块。
@@ -34,7 +33,7 @@ if CT10_Witch_MET
   call Battle CT10_Witch
 else
   霜钟女巫: 站住。这口钟，一秒也不许再走。除了那个送饭的黑骑士，谁也别想上塔顶。
-  勇者: 它挡着我送信了。这封信已经晚了三个月，再晚要扣奖金的。
+  勇者: 钟不走，我的信就送不上楼。这封信已经晚了三个月，再晚要扣奖金的。
   霜钟女巫: 还敢顶嘴。那就连你一起冻上！
   set CT10_Witch_MET = true
 end

@@ -59,7 +59,7 @@ end
 if not ZT2_NPC_30001_TALKED
   老人: 哟，邮差！有我的信吗？没有啊……我在这儿等了四十年了。
   老人: 那我教你点东西。颜色不太对的墙，撞一撞，有的自己就开了。这层西边就有一面。
-  老人: 撞不开的，就得用我的<color=#FFC400>任意门</color>。带在身上再去撞，墙会变成一扇黄门，有时还通着密室。
+  老人: 撞不开的，就得用我的<color=#FFC400>任意门</color>。带在身上再去撞，一个换一面墙：有的变成黄门，有的后头直通密室。
   老人: 头一个送你。楼上北墙的正中间老是飘来腊肉味，你替我去看看。
   call AddItem 10077 1
   call ShowPopTips "获得任意门"
@@ -271,7 +271,7 @@ call SetActiveInOtherFloor ZT1 WellSeal Doors false
 call OpenDoor BalconySeal false
 wait 0.5
 公主: 地底有些怪物会专挑我下手。这个<color=#FFC400>能量转换器</color>你拿着，点<color=#FFC400>转移生命</color>，你的一百点能换我五十点。别嫌贵。
-妖精: <color=#FFC400>主塔1层</color>的井口开了！西边露台的门也开了，拿上补给就飞下去吧。
+妖精: <color=#FFC400>主塔1层</color>的井口开了！西边露台的门也开了，拿上那儿的补给，就坐飞行器回一楼吧。
 
 == ZT25_Fairy
 if GetItem(10036) == 0
