@@ -9,7 +9,7 @@ public sealed class DoorTests : GameTest
         using var game = Harness.OnFloor("@@ Y. ..\nky ## ##");
         game.TouchCell(1, 1);
         game.TapCell(1, 1);
-        Assert.Equal(["道具不足"], game.Tips);
+        Assert.Equal(["没有黄钥匙"], game.Tips);
         game.TapCell(0, 0);
         game.Wait(0.5f);
         game.TapCell(1, 1);
