@@ -23,7 +23,7 @@ public sealed class UIPrincessGEM : Component
 
     public void OnGetButtonClick()
     {
-        if (!Data.IsLoggedIn) Notice.Tip("你当前还未登录账号，请到主界面登录后，才可获得魔晶");
+        if (!Data.IsLoggedIn) Notice.Tip("你当前还未登陆账号，请到主界面登陆后，才可获得魔晶");
         else AdSDKManager.Instance.ShowVideo(this, nameof(ShowPrincessFreeGEMCallback), "princessGEM");
     }
 

@@ -61,7 +61,7 @@ public sealed partial class UIStore : UIScreen
     {
         PopIn();
         ShowBalance();
-        uid_text.Text = Data.IsLoggedIn ? $"当前的登录账号ID [{Data.uid}]。魔晶记在这个账号上" : "你当前还未登录账号，请到主界面登录";
+        uid_text.Text = Data.IsLoggedIn ? $"当前的登录账号ID [{Data.uid}]。各Velkor的魔晶是共用的" : "你当前还未登陆账号，请到主界面登陆";
         help_text.Text = "";
         iap_text.Object.Active = cdkey_button.Object.Active = afd_button.Object.Active = false;
         SelfSDK.Instance.StoreGetList(StoreGetListCallback);

@@ -13,7 +13,7 @@ internal static class Wording
     public static readonly Color Unavailable = new(130 / 255f, 130 / 255f, 130 / 255f);
 
     public static string VersionLine =>
-        $"版本 {Engine.Current.Settings.Version}（{Difficulty.Caption(GameManager.DIFFICULT)}）";
+        $"Version: {Engine.Current.Settings.Version} ({Difficulty.Caption(GameManager.DIFFICULT)})";
 
     public static string Colored(string color, object text) => $"<color={color}>{text}</color>";
 

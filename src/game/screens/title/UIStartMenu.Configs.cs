@@ -22,7 +22,7 @@ public sealed partial class UIStartMenu
             SelfSDK.Instance.ShowAntiAddiction(Utils.MD5Encrypt(Engine.Device.UniqueId + Engine.Settings.Identifier));
     }
 
-    public void RefreshQQGroup() => Object.Find<Label>("Panel/qq")?.Text = $"QQ群：{GlobalData.Instance.QQGroup}";
+    public void RefreshQQGroup() => Object.Find<Label>("Panel/qq")?.Text = $"VelkorQQ群：{GlobalData.Instance.QQGroup}";
 
     public void ShowRecGamesIcon(JsonArray rec)
     {

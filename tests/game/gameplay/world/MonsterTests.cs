@@ -21,7 +21,7 @@ public sealed class MonsterTests : GameTest
     }
 
     [Theory]
-    [InlineData("", "打不过这只怪物")]
+    [InlineData("", "不可战胜该怪")]
     [InlineData("Sniping: true", "攻击此怪物会导致公主死亡")]
     public void A_fight_that_would_be_lost_is_refused_once(string traits, string tip)
     {

@@ -88,8 +88,8 @@ public sealed class WalkingTests : GameTest
 
     [Theory]
     [InlineData("d1", "锁着")]
-    [InlineData("m1", "打不过这只怪物")]
-    [InlineData("m2", "打不过这只怪物")]
+    [InlineData("m1", "不可战胜该怪")]
+    [InlineData("m2", "不可战胜该怪")]
     public void A_key_held_against_a_refusal_does_not_flood_the_screen_with_tips(string mark, string tip)
     {
         var marks = Marks.Object("d1", "Doors/Bars", "Door: { OPEN_FAIL_TIPS: 锁着 }")

@@ -121,7 +121,7 @@ public sealed class AdvertTests : OnlineTest
         Bus.AddEventListener<bool>(GameEvent.OnPrincessGEM, shown.Add);
         game.Frames(1);
         game.Tap("公主送免费\n15魔晶");
-        Assert.Equal(["你当前还未登录账号，请到主界面登录后，才可获得魔晶"], game.Tips);
+        Assert.Equal(["你当前还未登陆账号，请到主界面登陆后，才可获得魔晶"], game.Tips);
 
         for (game.LogIn(); badge.Active && game.Tips.Count < 10; game.WatchVideo()) game.Tap("princessBtn");
 

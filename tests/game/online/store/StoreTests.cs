@@ -209,7 +209,7 @@ public sealed class StoreTests : OnlineTest
         game.ToTitle().Tap("商城");
         Assert.Equal(["维护中"], game.Tips);
         Assert.Empty(game.Shown<ScrollView>());
-        Assert.True(game.Sees("你当前还未登录账号，请到主界面登录"));
+        Assert.True(game.Sees("你当前还未登陆账号，请到主界面登陆"));
     }
 
     [Fact]

@@ -53,7 +53,7 @@ public sealed class TitleTests : OnlineTest
 
         Assert.Equal(opened, game.Device.OpenedAddresses.SingleOrDefault());
         Assert.Equal(stays, game.Screen<UIConfirmBox>() is not null);
-        Assert.True(game.Sees("QQ群：123"));
+        Assert.True(game.Sees("VelkorQQ群：123"));
     }
 
     [Fact]

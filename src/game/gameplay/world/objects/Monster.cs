@@ -21,7 +21,7 @@ public sealed partial class Monster : Encounter
     {
         var result = BattleManager.Instance.SimpleMonsterCost(this);
         if (result.failed_result == BattleFailure.None) Battle(result);
-        else Refuse(result.failed_result == BattleFailure.PrincessDies ? "攻击此怪物会导致公主死亡" : "打不过这只怪物");
+        else Refuse(result.failed_result == BattleFailure.PrincessDies ? "攻击此怪物会导致公主死亡" : "不可战胜该怪");
     }
 
     /// <summary>Carries out a fight that has been computed.</summary>

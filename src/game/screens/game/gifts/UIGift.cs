@@ -60,7 +60,7 @@ public sealed class UIGift : UIScreen
         if (isEasy) max = EasyTakes;
         flowchart = FlowchartManager.flowChat;
         RefreshButtonStatus();
-        titleText.Text = $"这是我送给勇者大人的礼物，每个礼物只能领取{max}次，不到迫不得已，不要使用。"
+        titleText.Text = $"这是我送给勇者大人的礼物，每个礼物只能领取{max}次，不在迫不得已的情况不要使用。"
             + (isEasy ? "" : "\n使用精灵的眷顾，将无法获得称号、成就");
     }
 

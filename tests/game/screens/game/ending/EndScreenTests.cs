@@ -53,7 +53,7 @@ public sealed class EndScreenTests() : HarnessTest(Harness.OnFloor())
 
         Assert.Equal($"总分：{(9 + 5000 + 50 - 3000) / 2}", screen.scoreTotal.PlainText);
         Assert.EndsWith("精灵的眷顾：3次\n\n祝你开心每一天\n", screen.attr.Text);
-        Assert.Equal($"版本 {game.Engine.Settings.Version}（简单模式）", screen.version!.Text);
+        Assert.Equal($"Version: {game.Engine.Settings.Version} (简单模式)", screen.version!.Text);
         game.Wait(0.1f);
         Assert.Equal(1, screen.results.Alpha);
         game.Look("victory-easy");

@@ -15,7 +15,7 @@ public sealed class GiftScreenTests() : HarnessTest(Harness.OnFloor())
         Taken = "3";
         var totals = game.Record(GameEvent.OnGetGift);
         game.Tap("Actions/Gift");
-        Assert.True(game.Sees("只能领取10次，不到迫不得已，不要使用。\n使用精灵的眷顾，将无法获得称号、成就"));
+        Assert.True(game.Sees("只能领取10次，不在迫不得已的情况不要使用。\n使用精灵的眷顾，将无法获得称号、成就"));
         Assert.True(game.IsHeldByScreen);
         game.Look("gifts");
 

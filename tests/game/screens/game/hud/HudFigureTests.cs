@@ -9,7 +9,7 @@ public sealed class HudFigureTests : GameTest
         using var game = new Harness().StartNewGame(Difficulty.Easy);
         game.ReadDialogue();
         var hud = game.Screen<UIMain>()!;
-        Assert.Equal($"版本 {game.Engine.Settings.Version}（简单模式）", hud.versionText.Text);
+        Assert.Equal($"Version: {game.Engine.Settings.Version} (简单模式)", hud.versionText.Text);
         Assert.Equal(
             ["主塔1", "900", "15", "0/35", "5", "3", "1", "-", "-", "无剑技", "无盾技"],
             Read(hud.floorNumText, hud.hpText, hud.atkText, hud.energyProgressText, hud.key1Text, hud.key2Text, hud.key3Text,
