@@ -19,6 +19,8 @@ public sealed class SkiaSurface : ISurface, IDisposable
     private SKCanvas canvas = null!;
     private Letterbox letterbox;
 
+    static SkiaSurface() => NativeHeap.ReturnLargeBlocks();
+
     public SkiaSurface() => sprites = new ImageCache<PixelSprite>(Render);
 
     internal long CachedBytes => sprites.Bytes;
