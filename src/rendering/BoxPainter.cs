@@ -5,8 +5,9 @@ namespace Orvane.Rendering;
 /// <summary>Draws boxes. Smooth corners are slow to draw, so boxes of a button's size are drawn once and then copied.</summary>
 internal sealed class BoxPainter : IDisposable
 {
-    // Copying a larger one would cost more than filling it.
-    private const float MostPixelsKept = 20_000;
+    // Copying a larger one would cost more than filling it. A panel of the HUD in the smallest window, some 35,000
+    // pixels, is still copied in a third of the time that its smooth corners and border take to draw.
+    private const float MostPixelsKept = 40_000;
 
     private readonly SKPaint fillPaint = new() { IsAntialias = true };
     private readonly SKPaint strokePaint = new() { IsAntialias = true, IsStroke = true, StrokeJoin = SKStrokeJoin.Round };

@@ -11,7 +11,7 @@ public sealed class Repainter : IDisposable
     private FrameRecord previous = new();
     private Rect area;
 
-    public Repainter() => replay = surface => frame.PaintOn(surface, area);
+    public Repainter() => replay = _ => frame.PaintOn(painter, area);
 
     /// <summary>Ask for the <paramref name="whole"/> frame when the canvas does not hold the last one.</summary>
     /// <returns>The pixels that were painted.</returns>

@@ -19,6 +19,8 @@ public sealed class SkiaSurface : ISurface, IDisposable
     private SKCanvas canvas = null!;
     private Letterbox letterbox;
 
+    static SkiaSurface() => NativeHeap.ReturnLargeBlocks();
+
     public SkiaSurface() => sprites = new ImageCache<PixelSprite>(Render);
 
     internal long CachedBytes => sprites.Bytes;
@@ -88,6 +90,18 @@ public sealed class SkiaSurface : ISurface, IDisposable
         // Sized without the transform, so that an animation stretches one image instead of making one for each step.
         var image = sprites.Get(new PixelSprite(sprite, (int)box.Width, (int)box.Height, color.WithAlpha(byte.MaxValue)));
         image.Draw(canvas, box.Location, spritePaint);
+    }
+
+    internal SKRect Snap(Rect rect) => letterbox.Snap(rect);
+
+    /// <summary>Whether a sprite would give every pixel of its box its own colour, whatever lay under it.</summary>
+    /// <remarks>Only for what is painted outside any clip or transform of its own.</remarks>
+    internal bool Covers(Sprite sprite, SKRect box, Color tint)
+    {
+        var isWhole = box.Left == MathF.Floor(box.Left) && box.Top == MathF.Floor(box.Top) && box is { Width: > 0, Height: > 0 };
+        if (!isWhole || ToSkia(tint) != SKColors.White || canvas.QuickReject(box)) return false;
+        var image = sprites.Get(new PixelSprite(sprite, (int)box.Width, (int)box.Height, SKColors.White));
+        return image.Image.Info.AlphaType == SKAlphaType.Opaque && image.Offset == SKPoint.Empty;
     }
 
     public void DrawText(TextLayout text, Vector2 topLeft, Color color, float opacity, Color outline)

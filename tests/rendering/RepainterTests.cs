@@ -45,6 +45,42 @@ public sealed class RepainterTests
         }
     }
 
+    [Fact]
+    public void Leaving_out_what_opaque_sprites_hide_changes_no_pixel()
+    {
+        var tiles = SpriteSheet.FromSvg("tiles", """
+            <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 288 96" data-frames="3">
+              <rect width="96" height="96" fill="#ff0000"/><rect x="96" width="96" height="96" fill="#ffffff"/>
+              <rect x="192" width="96" height="96" fill="#00ff00" opacity=".5"/>
+            </svg>
+            """);
+        var (ground, wall, veil) = (tiles.Frames[0], tiles.Frames[1], tiles.Frames[2]);
+
+        // A wall hides the first cell; a veil, a faded wall, a wall beside the cell and a shrunken wall do not.
+        void Paint(ISurface surface)
+        {
+            surface.Clear(Color.Black);
+            for (var column = 0; column < 5; column++) surface.DrawSprite(ground, Cell(column), Color.White);
+            surface.DrawSprite(wall, Cell(0), Color.White);
+            surface.DrawSprite(veil, Cell(1), Color.White);
+            surface.DrawSprite(wall, Cell(2), new Color(1, 1, 1, 0.5f));
+            surface.DrawSprite(wall, Cell(3, shift: 40), Color.White);
+            surface.PushTransform(Cell(4).Center, 0.5f, 0);
+            surface.DrawSprite(wall, Cell(4), Color.White);
+            surface.Pop();
+        }
+
+        using SKBitmap repainted = new(608, 1080), painted = new(608, 1080);
+        using SKCanvas repaintedCanvas = new(repainted), paintedCanvas = new(painted);
+        using var repainter = new Repainter();
+        using var painter = new SkiaSurface();
+        repainter.Paint(repaintedCanvas, Paint, whole: true);
+        painter.Paint(paintedCanvas, Paint);
+        Assert.Equal(0, LargestDifference(repainted.GetPixelSpan(), painted.GetPixelSpan()));
+
+        static Rect Cell(int column, float shift = 0) => new(column * 192 + shift, 96, 96, 96);
+    }
+
     private static int LargestDifference(ReadOnlySpan<byte> first, ReadOnlySpan<byte> second)
     {
         var largest = 0;

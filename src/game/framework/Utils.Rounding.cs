@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Runtime.CompilerServices;
 
 namespace Orvane;
 
@@ -6,6 +7,8 @@ namespace Orvane;
 public static partial class Utils
 {
     /// <summary>Rounds to <paramref name="remain"/> decimals in single precision, exact halves to the even neighbour.</summary>
+    // Inlined, a constant number of decimals leaves only the arithmetic; fights call it in every round.
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public static float RoundFloat(float num, int remain)
     {
         // Fights round to two and three decimals in every round, and Pow would be most of their cost.

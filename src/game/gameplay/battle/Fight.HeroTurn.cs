@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Orvane;
 
 // The hero's half of a round.
@@ -38,6 +40,7 @@ public sealed partial class Fight
         return (skill.Id, skill.Power);
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private float HeroDamage()
     {
         var damage = heroAttack - monsterDefence;
@@ -76,6 +79,7 @@ public sealed partial class Fight
         round <= RoundsWithoutDamage
         && (raisedShield?.Id == SkillId.ReflectingShield || shield.HasFired(SkillId.ReflectingShield));
 
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private void Wound(float damage, int skillId)
     {
         monsterHp -= damage;
@@ -107,6 +111,7 @@ public sealed partial class Fight
         RoundLog?.MortalBoneTrades(heroAttack, gain, heroDefence, hero.Level);
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private void SufferShieldMaster(float dealt)
     {
         if (monster.Id != MonsterId.ShieldMaster || dealt <= 0) return;

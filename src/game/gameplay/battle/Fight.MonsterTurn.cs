@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Orvane;
 
 // The monster's half of a round.
@@ -24,6 +26,7 @@ public sealed partial class Fight
         if (!HasFailed && hero.HasFireOrb && princessHit > 0) BurnWithFireOrb();
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private float MonsterFactor()
     {
         var factor = SeaOrbApplies ? 0.7f : 1;
@@ -76,6 +79,7 @@ public sealed partial class Fight
         DrainEnergy();
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private float MonsterDamage()
     {
         var damage = monster.Magic || monster.MagicAll ? monsterAttack : monsterAttack - heroDefence;
@@ -91,6 +95,7 @@ public sealed partial class Fight
         return hit * 1.8f;
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private void StealLife(float hit, float dealt, bool fromPrincess)
     {
         if (monster.SuckBlood < 1 || hit <= 0 || round < FirstLifeStealRound) return;
@@ -103,6 +108,7 @@ public sealed partial class Fight
         GiveUp(BattleFailure.HeroLoses);
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private void Debuff()
     {
         if (monster.DebuffATK < 1 && monster.DebuffDEF < 1) return;
@@ -111,6 +117,7 @@ public sealed partial class Fight
         RoundLog?.Debuff(monster);
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private void FeedPoison()
     {
         if (monster.DeepPoison < 1 || hero.IsWeakened) return;
@@ -119,6 +126,7 @@ public sealed partial class Fight
         RoundLog?.DeepPoison(monster.DeepPoison, monsterAttack, monsterDefence);
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private void DrainEnergy()
     {
         if (monster.SuckEnergy < 1) return;

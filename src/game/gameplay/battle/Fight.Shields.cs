@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Orvane;
 
 // The shield skills. A shield is raised before the monster attacks, but paid for only when it fires.
@@ -10,6 +12,7 @@ public sealed partial class Fight
 
     private float SpiritVeilDefence => MathF.Floor(hero.DEF / 50f + hero.Level * 0.5f);
 
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private bool SkipsAttackAfterCrystalShield(Skill? raisedShield)
     {
         var skips = crystalShieldWasRaised && shield.Uses > 0;
@@ -26,6 +29,7 @@ public sealed partial class Fight
         RoundLog?.SpiritVeilRises(SpiritVeilDefence, heroDefence);
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private void ExpireSpiritVeil()
     {
         if (round != spiritVeilEndsInRound) return;

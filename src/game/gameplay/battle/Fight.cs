@@ -1,7 +1,11 @@
 namespace Orvane;
 
 /// <summary>One fight, played out on copies of both sides' figures. It changes nothing in the game.</summary>
-/// <remarks>Players plan by these numbers to the hit point: keep every step in single precision and in its order.</remarks>
+/// <remarks>
+/// Players plan by these numbers to the hit point: keep every step in single precision and in its order.
+/// The small steps of a round are marked for inlining. A call spills the round's floats to the stack, and the log's
+/// calls use up the compiler's budget before it would inline them by itself; they made up a third of a fight's time.
+/// </remarks>
 public sealed partial class Fight
 {
     private const int LoggedRounds = 20;
