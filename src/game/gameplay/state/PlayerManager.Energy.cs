@@ -43,7 +43,8 @@ public sealed partial class PlayerManager
 
     public void AddEnergyProgressMax(int energy_progress_max_add)
     {
-        ENERGY_PROGRESS_MAX += energy_progress_max_add;
+        // Every cell is counted by dividing by the bar, so however many gems and orbs shorten it, a point is left.
+        ENERGY_PROGRESS_MAX = Math.Max(ENERGY_PROGRESS_MAX + energy_progress_max_add, 1);
         if (ENERGY_PROGRESS >= ENERGY_PROGRESS_MAX)
         {
             ENERGY_PROGRESS = ENERGY_PROGRESS_MAX;

@@ -32,6 +32,17 @@ public sealed class HeroTests() : HarnessTest(Harness.OnFloor())
     }
 
     [Fact]
+    public void The_energy_bar_is_never_shortened_to_nothing()
+    {
+        (Hero.ENERGY, Hero.ENERGY_PROGRESS) = (0, 0);
+
+        Hero.AddEnergyProgressMax(-Hero.ENERGY_PROGRESS_MAX - 5);
+        Hero.AddEnergyProgress(2);
+
+        Assert.Equal((1, 2, 0), (Hero.ENERGY_PROGRESS_MAX, Hero.ENERGY, Hero.ENERGY_PROGRESS));
+    }
+
+    [Fact]
     public void Every_change_is_clamped_before_it_is_announced()
     {
         var seen = new List<int>();
