@@ -33,8 +33,12 @@ public sealed class UIManager : SceneSingleton<UIManager>
     public UIConfirmBox Confirm(string content, Action? ok_callback) =>
         Open<UIConfirmBox>(ScreenName.ConfirmBox).Confirm(content, ok_callback, null);
 
-    public void InputBox(string content, UIInputBox.OkCallback? ok_callback, Action? cancel_callback = null) =>
-        Open<UIInputBox>(ScreenName.InputBox).Show(content, ok_callback, cancel_callback);
+    public UIInputBox InputBox(string content, UIInputBox.OkCallback? ok_callback, Action? cancel_callback = null)
+    {
+        var box = Open<UIInputBox>(ScreenName.InputBox);
+        box.Show(content, ok_callback, cancel_callback);
+        return box;
+    }
 
     public void Loading(float timeout)
     {

@@ -76,16 +76,9 @@ public sealed class UISave : UIScreen
 
     public void OnRenameButtonClick()
     {
-        if (SystemSlots.Contains(Selected.Slot))
-        {
-            Ui.ShowTips("系统存档，不可改名");
-            return;
-        }
-
+        if (SystemSlots.Contains(Selected.Slot)) Ui.ShowTips("系统存档，不可改名");
         // A longer name would be refused without a word, so the field takes no more than a slot can bear.
-        var box = Ui.Open<UIInputBox>(ScreenName.InputBox);
-        box.contentText.MaxLength = SaveManager.MaxNameLength;
-        box.Show(Saves.GetSaveName(Selected.Slot), OnInputBoxCallback, null);
+        else Ui.InputBox(Saves.GetSaveName(Selected.Slot), OnInputBoxCallback).contentText.MaxLength = SaveManager.MaxNameLength;
     }
 
     public void OnDeleteButtonClick() => Ui.Confirm("确认要删除该存档吗？", () =>
