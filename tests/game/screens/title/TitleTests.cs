@@ -56,6 +56,31 @@ public sealed class TitleTests : OnlineTest
         Assert.True(game.Sees("VelkorQQ群：123"));
     }
 
+    [Theory]
+    [InlineData(""" "updateTips":5,"tips":"公告" """, "公告", "updateTips")]
+    [InlineData(""" "updateTips":null,"tips":"公告" """, null, null)]
+    [InlineData(""" "updateTips":"请更新","updateUrl":7 """, "请更新", "updateUrl")]
+    [InlineData(""" "tips":["公告"] """, null, "tips")]
+    [InlineData(""" "tips":"公告","tipsUrl":{} """, "公告", "tipsUrl")]
+    [InlineData(""" "rec":"第一款" """, null, "rec")]
+    [InlineData(""" "rec":[{"name":1,"url":"https://a.example/"}] """, null, "name")]
+    public void A_title_field_of_the_wrong_kind_counts_as_absent_and_the_real_name_check_still_runs(
+        string members, string? notice, string? odd)
+    {
+        Configure(members + ""","idCardVerify":true,"idCardVerifyPlatform":"taptap","QQGroup":"123" """);
+        game.ToTitle();
+
+        Assert.Equal(notice, game.Shown<UIConfirmBox>().SingleOrDefault()?.contentText.Text);
+        game.Press(Key.Return);
+        Assert.Empty(game.Device.OpenedAddresses);
+        Assert.Equal(
+            odd is null ? [] : [$"[UIStartMenu] \"{odd}\" holds the wrong kind of value. It counts as absent."],
+            game.Log.Lines.Where(line => line.StartsWith("[UIStartMenu]")));
+        Assert.True(game.Sees("VelkorQQ群：123"));
+        Assert.True(SelfSDK.HasPassedAntiAddiction);
+        Assert.True(game.Sees("当前设备已经通过实名认证"));
+    }
+
     [Fact]
     public void The_first_recommended_game_gets_an_icon_with_or_without_its_picture()
     {
