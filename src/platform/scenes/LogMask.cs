@@ -1,0 +1,15 @@
+namespace Orvane.Platform;
+
+/// <summary>Values that no log line may show, such as an account's session. Each is masked wherever it appears.</summary>
+public sealed class LogMask
+{
+    private const string Mask = "***";
+
+    /// <summary>Asked at every line, so that the values are always those of the moment.</summary>
+    public Func<IEnumerable<string>> Secrets { get; set; } = () => [];
+
+    public string Apply(string line) => Secrets()
+        .Where(secret => secret.Length > 0)
+        .OrderByDescending(secret => secret.Length)
+        .Aggregate(line, (masked, secret) => masked.Replace(secret, Mask, StringComparison.OrdinalIgnoreCase));
+}
