@@ -62,18 +62,7 @@ public sealed partial class UIStartMenu
 
     /// <summary>A field of the wrong kind counts as absent: one odd field must not keep the player from the game.</summary>
     private static T? Lenient<T>(JsonObject json, string key, Func<JsonObject, string, T?> read)
-        where T : class
-    {
-        try
-        {
-            return read(json, key);
-        }
-        catch (JsonException error)
-        {
-            Log.Warning($"[UIStartMenu] {error.Message} It counts as absent.");
-            return null;
-        }
-    }
+        where T : class => JsonFields.Lenient(nameof(UIStartMenu), () => read(json, key));
 
     private void ShowVerified()
     {

@@ -244,6 +244,10 @@ public sealed class AccountTests : OnlineTest
             secret => Assert.DoesNotContain(secret, log, StringComparison.OrdinalIgnoreCase));
         Assert.Contains("""[StoreBuy] Finish: {"code":0,"user":{"id":"***"}}""", log);
         Assert.Contains("""[StoreGetList] Finish: {"code":1,"msg":"no","seen":["***","***","***"]}""", log);
+
+        // A longer number that merely begins with the uid's digits is no secret.
+        Log.Info($"[Bag] {uid}7");
+        Assert.Equal($"[Bag] {uid}7", game.Log.Lines[^1]);
     }
 
     [Fact]

@@ -81,6 +81,25 @@ public sealed class TitleTests : OnlineTest
         Assert.True(game.Sees("当前设备已经通过实名认证"));
     }
 
+    [Theory]
+    [InlineData(""" "configs":{"tips":"公告","QQGroup":123} """, "QQGroup", "VelkorQQ群：")]
+    [InlineData(""" "configs":{"tips":"公告","v":"yes","QQGroup":"123"} """, "v", "VelkorQQ群：123")]
+    [InlineData(""" "configs":{"tips":"公告","idCardVerify":1,"QQGroup":"123"} """, "idCardVerify", "VelkorQQ群：123")]
+    [InlineData(""" "configs":{"tips":"公告","QQGroup":"123"},"userinfo":[] """, "userinfo", "VelkorQQ群：123")]
+    [InlineData(""" "configs":{"tips":"公告","QQGroup":"123"},"userinfo":{"GEM":"many"} """, "GEM", "VelkorQQ群：123")]
+    public void An_odd_field_of_the_start_up_reply_counts_as_absent_and_the_rest_is_used(
+        string members, string odd, string group)
+    {
+        backend.Replies["init"] = $$"""{"code":0,{{members}}}""";
+        game.ToTitle();
+
+        Assert.Equal(
+            [$"[InitConfigs] \"{odd}\" holds the wrong kind of value. It counts as absent."],
+            game.Log.Lines.Where(line => line.StartsWith("[InitConfigs] \"")));
+        Assert.True(game.Sees(group));
+        Assert.Equal("公告", game.Shown<UIConfirmBox>().SingleOrDefault()?.contentText.Text);
+    }
+
     [Fact]
     public void The_first_recommended_game_gets_an_icon_with_or_without_its_picture()
     {
