@@ -45,6 +45,8 @@ public sealed class Engine
 
     public required ILogSink Log { get; init; }
 
+    public LogMask LogMask { get; } = new();
+
     public Services Services { get; init; } = new();
 
     public TimeProvider Clock { get; init; } = TimeProvider.System;
@@ -109,7 +111,7 @@ public sealed class Engine
     {
         if (!IsWebAddress(url, out var address))
         {
-            Log.Write(LogLevel.Warning, "Refused to open an address that is not http or https");
+            Write(LogLevel.Warning, "Refused to open an address that is not http or https");
             return false;
         }
 
@@ -156,6 +158,9 @@ public sealed class Engine
     internal void PaintWorld(ISurface surface, Rect view, Vector2 center, float pixelsPerUnit) =>
         worldPainter.Paint(Scene, surface, new Viewport(view, center, pixelsPerUnit));
 
+    /// <summary>Every line of the engine log comes through here, past the mask.</summary>
+    internal void Write(LogLevel level, string message) => Log.Write(level, LogMask.Apply(message));
+
     internal void DestroyAtEndOfFrame(SceneObject target) => doomed.Add(target);
 
     /// <summary>Runs game code; what it throws is logged, and the frame goes on.</summary>
@@ -169,7 +174,7 @@ public sealed class Engine
         }
         catch (Exception exception)
         {
-            Log.Write(LogLevel.Error, exception is ContentException ? exception.Message : exception.ToString());
+            Write(LogLevel.Error, exception is ContentException ? exception.Message : exception.ToString());
         }
     }
 

@@ -30,6 +30,10 @@ internal sealed class LoopbackServer : IDisposable
     public static Action<Stream> Reply(int status, byte[] body) =>
         stream => stream.Write([.. Head(status, $"Content-Length: {body.Length}"), .. body]);
 
+    /// <summary>Sends the request on to another address.</summary>
+    public static Action<Stream> Redirect(int status, string location) =>
+        stream => stream.Write(Head(status, $"Location: {location}\r\nContent-Length: 0"));
+
     public static byte[] Head(int status, string header = "Server: test") =>
         Encoding.ASCII.GetBytes($"HTTP/1.1 {status} Status\r\nConnection: close\r\n{header}\r\n\r\n");
 

@@ -54,8 +54,15 @@ public sealed class GlobalData : MonoSingletonTemplate<GlobalData>
 
     public bool IsLoggedIn => uid > 0;
 
+    /// <summary>What names the account and its session. None of it may reach the log, in any form.</summary>
+    public IEnumerable<string> Secrets =>
+        [IsLoggedIn ? uid.ToString(CultureInfo.InvariantCulture) : "", sid, openid, platform_openid, platform_unionid];
+
     // Without the device's clock to fall back on, an expired privilege would be held for ever.
     private long Now => timestamp != 0 ? GetServerTimeStamp() : Utils.GetTimeStamp();
+
+    // From the first use of the account on, every log line is masked with its values of the moment.
+    protected override void OnInstanceCreate() => Engine.LogMask.Secrets = () => Secrets;
 
     /// <summary>Replaces the privileges by a list of texts, each "name" or "name:expiry".</summary>
     public void SetPrivileges(JsonArray _privileges)

@@ -21,7 +21,7 @@ public sealed class InitConfigs : MonoSingletonTemplate<InitConfigs>
         call.OnRefused = _ => Log.Error(call.LoggedBody);
         call.Send(reply =>
         {
-            var user = reply.Node<JsonObject>("userinfo") ?? [];
+            var user = Lenient(() => reply.Node<JsonObject>("userinfo")) ?? [];
             var configs = reply.Node<JsonObject>("configs") ?? throw JsonFields.Missing("configs");
             ApplyConfigs(configs);
             // The answer to a guest's request, overtaken by a login, must not sign that player out again.
@@ -32,18 +32,27 @@ public sealed class InitConfigs : MonoSingletonTemplate<InitConfigs>
 
     private static void ApplyConfigs(JsonObject configs)
     {
-        Data.inReview = configs.Find<bool>("v") ?? Data.inReview;
-        if (configs.Find<bool>("idCardVerify") is { } verify)
-            (Data.idCardVerify, Data.idCardVerifyPlatform) = (verify, configs.Text("idCardVerifyPlatform"));
-        Data.QQGroup = configs.FindText("QQGroup") ?? Data.QQGroup;
+        Data.inReview = Lenient(() => configs.Find<bool>("v")) ?? Data.inReview;
+        if (Lenient(() => configs.Find<bool>("idCardVerify")) is { } verify)
+            (Data.idCardVerify, Data.idCardVerifyPlatform) = (verify, Lenient(() => configs.Text("idCardVerifyPlatform")) ?? "");
+        Data.QQGroup = Lenient(() => configs.FindText("QQGroup")) ?? Data.QQGroup;
     }
+
+    // One odd field of the start-up reply must not keep the title from the real-name check, and so from the game.
+    private static T? Lenient<T>(Func<T> read) => JsonFields.Lenient(nameof(InitConfigs), read);
+
+    private static bool Lenient(Action apply) => Lenient(() =>
+    {
+        apply();
+        return true;
+    });
 
     private static void ApplyAccount(JsonObject user)
     {
         Data.GEM = 0;
         Data.ResetPrivileges();
-        AccountSession.Replace(Holdings.BalanceAndPrivileges, user);
-        if (user.Flag("login")) return;
+        Lenient(() => AccountSession.Replace(Holdings.BalanceAndPrivileges, user));
+        if (Lenient(() => user.Flag("login"))) return;
 
         Data.loginName = "";
         AccountSession.End();

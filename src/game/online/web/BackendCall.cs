@@ -25,7 +25,7 @@ internal sealed class BackendCall(Component owner, Endpoint endpoint, Form form)
     public string Body { get; private set; } = "";
 
     /// <summary>The same with its secrets masked.</summary>
-    public string LoggedBody => ReplyMask.Apply(Body, form);
+    public string LoggedBody => ReplyMask.Apply(Body, form, [sentBy.Uid, sentBy.Sid, .. Data.Secrets]);
 
     /// <summary>False once the player has logged in or out since sending: the reply then speaks of another account.</summary>
     public bool IsSameSession => sentBy == (Data.uid, Data.sid);

@@ -19,7 +19,7 @@ public static partial class HttpHelper
     private static void _GetTexture(Component mono, string url, PictureCache cache, Action<SpriteSheet?> callback)
     {
         Log.Info($"Get Texture: {url}");
-        Http.Get(url, result => Http.InBackground(() => result.IsSuccess ? cache.Keep(result.Body) : null, picture =>
+        Http.Download(url, result => Http.InBackground(() => result.IsSuccess ? cache.Keep(result.Body) : null, picture =>
         {
             if (mono.IsAlive) callback(picture);
         }));

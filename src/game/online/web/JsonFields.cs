@@ -38,6 +38,21 @@ internal static class JsonFields
     public static T? Node<T>(this JsonObject json, string key)
         where T : JsonNode => json[key] is { } node ? node as T ?? throw WrongKind(key) : null;
 
+    /// <summary>What <paramref name="read"/> finds, or the default when the field is of the wrong kind, with a log line.</summary>
+    /// <remarks>For the fields that one odd value must not make the player lose: the rest of the reply is still used.</remarks>
+    public static T? Lenient<T>(string tag, Func<T> read)
+    {
+        try
+        {
+            return read();
+        }
+        catch (JsonException error)
+        {
+            Log.Warning($"[{tag}] {error.Message} It counts as absent.");
+            return default;
+        }
+    }
+
     public static JsonException Missing(string key) => new($"\"{key}\" is missing.");
 
     public static JsonException WrongKind(string key) => new($"\"{key}\" holds the wrong kind of value.");

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text.Encodings.Web;
 using System.Text.Json;
 using System.Text.Json.Nodes;
@@ -15,7 +16,8 @@ internal static class ReplyMask
     private static readonly JsonSerializerOptions Readable = new() { Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
 
     /// <param name="request">A reply may quote the secrets of its request under any key, or inside a message.</param>
-    public static string Apply(string body, Form request)
+    /// <param name="known">The values of the account and its session, which a reply may quote in any form too.</param>
+    public static string Apply(string body, Form request, IEnumerable<object> known)
     {
         JsonObject reply;
         try
@@ -27,21 +29,44 @@ internal static class ReplyMask
             return $"({body.Length} characters that are no JSON object)";
         }
 
-        string[] quoted = [.. request.Where(field => IsSecret(field.Key)).Select(field => $"{field.Value}")
-            .Where(secret => secret is not ("" or "0")).OrderByDescending(secret => secret.Length)];
-        var text = Masked(reply, quoted)!.ToJsonString(Readable);
+        string[] quoted = [.. request.Where(field => IsSecret(field.Key)).Select(field => field.Value).Concat(known)
+            .Select(secret => Convert.ToString(secret, CultureInfo.InvariantCulture) ?? "")
+            .Where(secret => secret is not ("" or "0")).Distinct().OrderByDescending(secret => secret.Length)];
+        // A uid, or a session of digits, may come back as a number, in any of a number's spellings.
+        decimal[] numbers = [.. quoted.Select(secret => Number(secret, NumberStyles.AllowLeadingSign)).OfType<decimal>()];
+        var text = Masked(reply, quoted, numbers)!.ToJsonString(Readable);
         return text.Length <= MaxLength ? text : text[..MaxLength] + "…";
     }
 
-    private static JsonNode? Masked(JsonNode? node, string[] quoted) => node switch
+    /// <param name="quoted">Longest first, so that a secret inside another is not masked by halves.</param>
+    private static JsonNode? Masked(JsonNode? node, string[] quoted, decimal[] numbers) => node switch
     {
-        JsonObject members => new JsonObject(members.Select(member => KeyValuePair.Create(
-            member.Key, IsSecret(member.Key) && member.Value is not JsonObject ? Mask : Masked(member.Value, quoted)))),
-        JsonArray items => new JsonArray([.. items.Select(item => Masked(item, quoted))]),
-        JsonValue value when value.TryGetValue(out string? text) =>
-            quoted.Aggregate(text, (masked, secret) => masked.Replace(secret, Mask, StringComparison.OrdinalIgnoreCase)),
+        JsonObject members => MaskedObject(members, quoted, numbers),
+        JsonArray items => new JsonArray([.. items.Select(item => Masked(item, quoted, numbers))]),
+        JsonValue value when value.TryGetValue(out string? text) => Hide(text, quoted),
+        JsonValue value when value.GetValueKind() == JsonValueKind.Number
+            && Number(value.ToJsonString(), NumberStyles.Float) is { } number && numbers.Contains(number) => Mask,
         _ => node?.DeepClone(),
     };
+
+    /// <summary>A key may quote a secret too; two keys that are masked alike stay apart.</summary>
+    private static JsonObject MaskedObject(JsonObject members, string[] quoted, decimal[] numbers)
+    {
+        var masked = new JsonObject();
+        foreach (var (key, value) in members)
+        {
+            var name = Hide(key, quoted);
+            while (masked.ContainsKey(name)) name += "*";
+            masked[name] = IsSecret(key) && value is not JsonObject ? Mask : Masked(value, quoted, numbers);
+        }
+        return masked;
+    }
+
+    private static string Hide(string text, string[] quoted) =>
+        quoted.Aggregate(text, (masked, secret) => masked.Replace(secret, Mask, StringComparison.OrdinalIgnoreCase));
+
+    private static decimal? Number(string text, NumberStyles style) =>
+        decimal.TryParse(text, style, CultureInfo.InvariantCulture, out var number) ? number : null;
 
     private static bool IsSecret(string key) =>
         SecretKeyEndings.Any(ending => key.EndsWith(ending, StringComparison.OrdinalIgnoreCase));

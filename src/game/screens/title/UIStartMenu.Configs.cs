@@ -1,3 +1,4 @@
+using System.Text.Json;
 using System.Text.Json.Nodes;
 
 namespace Orvane;
@@ -13,7 +14,7 @@ public sealed partial class UIStartMenu
         ShowNotice(configs);
         AntiAddiction();
         EventManager.Instance.TriggerEvent(GameEvent.OnInitConfig);
-        if (configs.Node<JsonArray>("rec") is { } rec) ShowRecGamesIcon(rec);
+        if (Lenient(configs, "rec", JsonFields.Node<JsonArray>) is { } rec) ShowRecGamesIcon(rec);
     }
 
     public void AntiAddiction()
@@ -28,7 +29,7 @@ public sealed partial class UIStartMenu
     {
         if (rec is not [JsonObject game, ..]) return;
 
-        var (name, icon, url) = (game.Text("name"), game.Text("icon"), game.Text("url"));
+        var (name, icon, url) = (TextOf(game, "name") ?? "", TextOf(game, "icon") ?? "", TextOf(game, "url") ?? "");
         var button = Ui.Open(ScreenName.RecGamesIcon, Ui.Object).Get<Button>("GameBtn");
         button.Object.Get<Label>("title").Text = name;
         button.OnClick = () => Notice.OpenLink(url);
@@ -42,17 +43,26 @@ public sealed partial class UIStartMenu
 
     private static void ShowNotice(JsonObject configs)
     {
-        if (configs.FindText("updateTips") is { } update)
+        if (TextOf(configs, "updateTips") is { } update)
         {
             if (update.Length > 0) Ui.Alert(update, LinkOf("updateUrl"), autoClose: false);
         }
-        else if (configs.Text("tips") is { Length: > 0 } tips)
+        else if (TextOf(configs, "tips") is { Length: > 0 } tips)
         {
             Ui.Confirm(tips, LinkOf("tipsUrl"));
         }
 
-        Action? LinkOf(string key) => configs.Text(key) is { Length: > 0 } url ? () => Notice.OpenLink(url) : null;
+        Action? LinkOf(string key) => TextOf(configs, key) is { Length: > 0 } url ? () => Notice.OpenLink(url) : null;
     }
+
+    /// <summary>The text of a field: none when it is absent or of the wrong kind, the empty text when it is null.</summary>
+    private static string? TextOf(JsonObject json, string key) => json.TryGetPropertyValue(key, out var node)
+        ? node is null ? "" : Lenient(json, key, JsonFields.FindText)
+        : null;
+
+    /// <summary>A field of the wrong kind counts as absent: one odd field must not keep the player from the game.</summary>
+    private static T? Lenient<T>(JsonObject json, string key, Func<JsonObject, string, T?> read)
+        where T : class => JsonFields.Lenient(nameof(UIStartMenu), () => read(json, key));
 
     private void ShowVerified()
     {

@@ -212,6 +212,45 @@ public sealed class AccountTests : OnlineTest
     }
 
     [Fact]
+    public void The_accounts_values_stay_out_of_the_log_in_any_form_and_under_any_key()
+    {
+        game.ToTitle().LogIn();
+        Data.sid = "86421357";
+        var (uid, sid, openid, union) = (Data.uid, Data.sid, Data.openid, Data.platform_unionid);
+        string[] replies =
+        [
+            $$$"""{"code":0,"user":{"id":{{{uid}}}}}""",
+            $$"""{"code":1,"msg":"no","seen":[{{uid}}.0,{{uid}}e0,{{sid}}]}""",
+            $$"""{"code":1,"{{openid}}":{"{{sid}}":true},"note":"{{union.ToUpperInvariant()}}|{{Data.platform_openid}}"}""",
+        ];
+        foreach (var reply in replies)
+        {
+            // A deletion ends the session whose values are sought, and its reply is never logged.
+            foreach (var call in EveryCall.All.Where(call => call.Name != "accountDelete"))
+            {
+                backend.Replies[call.Name] = reply;
+                call.Send();
+                game.WaitForReplies();
+            }
+        }
+        HttpHelper.GetTexture(SelfSDK.Instance, $"https://a.example/{uid}/{openid.ToUpperInvariant()}.png", _ => { }, "png");
+        game.WaitForReplies();
+
+        game.Log.TakeErrors();
+        var log = string.Join('\n', game.Log.Lines);
+        Assert.Contains("Get Texture: https://a.example/***/***.png", log);
+        Assert.All(
+            new[] { $"{uid}", sid, openid, union, Data.platform_openid },
+            secret => Assert.DoesNotContain(secret, log, StringComparison.OrdinalIgnoreCase));
+        Assert.Contains("""[StoreBuy] Finish: {"code":0,"user":{"id":"***"}}""", log);
+        Assert.Contains("""[StoreGetList] Finish: {"code":1,"msg":"no","seen":["***","***","***"]}""", log);
+
+        // A longer number that merely begins with the uid's digits is no secret.
+        Log.Info($"[Bag] {uid}7");
+        Assert.Equal($"[Bag] {uid}7", game.Log.Lines[^1]);
+    }
+
+    [Fact]
     public void Sign_in_with_Apple_fails_where_it_is_unsupported_and_logs_in_where_it_is()
     {
         game.ToTitle();

@@ -47,6 +47,27 @@ public sealed class PictureCacheTests : IDisposable
         Assert.Empty(Directory.GetFiles(game.Data.PathOf("picCaches")));
     }
 
+    [Fact]
+    public void A_picture_follows_a_few_redirects_on_the_web_under_the_same_size_cap()
+    {
+        using var pictures = new LoopbackServer { Answer = LoopbackServer.Reply(200, TestPicture.Png(8)) };
+        using var game = server.Connect(new HttpOptions { MaxDownloadBytes = 100_000 });
+        game.Data.Write("private.png", TestPicture.Png(8));
+        var moved = (string location) => LoopbackServer.Redirect(302, location);
+
+        server.Answer = moved(pictures.Url + "/icon");
+        Assert.NotNull(Fetch(game, server.Url + "/a"));
+        server.Answer = LoopbackServer.Redirect(308, "/b");
+        Assert.Null(Fetch(game, server.Url + "/c"));
+        Assert.InRange(server.Requests.Count, 3, 8);
+
+        server.Answer = moved(new Uri(game.Data.PathOf("private.png")).AbsoluteUri);
+        Assert.Null(Fetch(game, server.Url + "/d"));
+        (server.Answer, pictures.Answer) = (moved(pictures.Url), LoopbackServer.Reply(200, [.. TestPicture.Png(8), .. new byte[100_000]]));
+        Assert.Null(Fetch(game, server.Url + "/e"));
+        Assert.Equal(2, pictures.Requests.Count);
+    }
+
     private static SpriteSheet? Fetch(Harness game, string url, string type = "png")
     {
         List<SpriteSheet?> delivered = [];

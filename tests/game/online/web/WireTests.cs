@@ -107,6 +107,30 @@ public sealed class WireTests : IDisposable
         }
     }
 
+    [Theory]
+    [InlineData(302, "/api/store/buy")]
+    [InlineData(301, "elsewhere")]
+    [InlineData(303, "elsewhere")]
+    [InlineData(307, "elsewhere")]
+    [InlineData(308, "/elsewhere")]
+    public void A_redirect_is_a_failed_call_and_nothing_goes_to_its_location(int status, string location)
+    {
+        using var elsewhere = new LoopbackServer { Answer = LoopbackServer.Reply(200, """{"code":0,"GEM":999}""") };
+        server.Answer = LoopbackServer.Redirect(status, location == "elsewhere" ? elsewhere.Url + "/api/store/buy" : location);
+        using var game = server.Connect();
+        var bought = false;
+
+        SelfSDK.Instance.StoreBuy(1, () => bought = true);
+        game.WaitForReplies();
+
+        Assert.False(bought);
+        Assert.Equal(0, GlobalData.Instance.GEM);
+        Assert.Equal([$"服务器异常, Code: {status}"], game.Tips);
+        Assert.Equal($"[HTTP] Error, {server.Url}/api/store/buy, code: {status}", Assert.Single(game.Log.TakeErrors()));
+        Assert.Equal(["/api/store/buy"], server.Requests.Select(request => request.Path));
+        Assert.Empty(elsewhere.Requests);
+    }
+
     [Fact]
     public void A_handshake_that_never_ends_is_a_connection_time_out()
     {

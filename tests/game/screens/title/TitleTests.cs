@@ -56,6 +56,50 @@ public sealed class TitleTests : OnlineTest
         Assert.True(game.Sees("VelkorQQ群：123"));
     }
 
+    [Theory]
+    [InlineData(""" "updateTips":5,"tips":"公告" """, "公告", "updateTips")]
+    [InlineData(""" "updateTips":null,"tips":"公告" """, null, null)]
+    [InlineData(""" "updateTips":"请更新","updateUrl":7 """, "请更新", "updateUrl")]
+    [InlineData(""" "tips":["公告"] """, null, "tips")]
+    [InlineData(""" "tips":"公告","tipsUrl":{} """, "公告", "tipsUrl")]
+    [InlineData(""" "rec":"第一款" """, null, "rec")]
+    [InlineData(""" "rec":[{"name":1,"url":"https://a.example/"}] """, null, "name")]
+    public void A_title_field_of_the_wrong_kind_counts_as_absent_and_the_real_name_check_still_runs(
+        string members, string? notice, string? odd)
+    {
+        Configure(members + ""","idCardVerify":true,"idCardVerifyPlatform":"taptap","QQGroup":"123" """);
+        game.ToTitle();
+
+        Assert.Equal(notice, game.Shown<UIConfirmBox>().SingleOrDefault()?.contentText.Text);
+        game.Press(Key.Return);
+        Assert.Empty(game.Device.OpenedAddresses);
+        Assert.Equal(
+            odd is null ? [] : [$"[UIStartMenu] \"{odd}\" holds the wrong kind of value. It counts as absent."],
+            game.Log.Lines.Where(line => line.StartsWith("[UIStartMenu]")));
+        Assert.True(game.Sees("VelkorQQ群：123"));
+        Assert.True(SelfSDK.HasPassedAntiAddiction);
+        Assert.True(game.Sees("当前设备已经通过实名认证"));
+    }
+
+    [Theory]
+    [InlineData(""" "configs":{"tips":"公告","QQGroup":123} """, "QQGroup", "VelkorQQ群：")]
+    [InlineData(""" "configs":{"tips":"公告","v":"yes","QQGroup":"123"} """, "v", "VelkorQQ群：123")]
+    [InlineData(""" "configs":{"tips":"公告","idCardVerify":1,"QQGroup":"123"} """, "idCardVerify", "VelkorQQ群：123")]
+    [InlineData(""" "configs":{"tips":"公告","QQGroup":"123"},"userinfo":[] """, "userinfo", "VelkorQQ群：123")]
+    [InlineData(""" "configs":{"tips":"公告","QQGroup":"123"},"userinfo":{"GEM":"many"} """, "GEM", "VelkorQQ群：123")]
+    public void An_odd_field_of_the_start_up_reply_counts_as_absent_and_the_rest_is_used(
+        string members, string odd, string group)
+    {
+        backend.Replies["init"] = $$"""{"code":0,{{members}}}""";
+        game.ToTitle();
+
+        Assert.Equal(
+            [$"[InitConfigs] \"{odd}\" holds the wrong kind of value. It counts as absent."],
+            game.Log.Lines.Where(line => line.StartsWith("[InitConfigs] \"")));
+        Assert.True(game.Sees(group));
+        Assert.Equal("公告", game.Shown<UIConfirmBox>().SingleOrDefault()?.contentText.Text);
+    }
+
     [Fact]
     public void The_first_recommended_game_gets_an_icon_with_or_without_its_picture()
     {
