@@ -124,6 +124,20 @@ public sealed class WalkingTests : GameTest
     }
 
     [Fact]
+    public void A_press_of_a_key_outlasts_a_quick_save_that_stops_him_on_the_way()
+    {
+        using var game = Harness.OnFloor("@@ .. .. .. ..");
+        game.Engine.Input.KeyDown(Key.Right);
+        game.Wait(0.02f);
+        game.Engine.Input.KeyUp(Key.Right);
+        game.Tap("快速存档", thenWait: 0);
+        game.Press(Key.Right, thenWait: 0);
+        game.Settle();
+        Assert.Equal(["快速存档成功"], game.Tips);
+        Assert.Equal(new(2, 0), game.Hero.grid);
+    }
+
+    [Fact]
     public void Presses_made_before_a_scene_stopped_him_do_not_walk_him_on_after_it()
     {
         using var game = Harness.OnFloor("@@ t1 .. ..", Marks.Object("t1", "Trigger/GridTrigger"), "== t1\n旁白: 停");

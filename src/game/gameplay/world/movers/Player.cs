@@ -133,7 +133,8 @@ public sealed class Player : Component
     /// <summary>On each cell of its walk the keyboard goes on for a press not yet walked, or for a key still held.</summary>
     private void DecideOnKeys()
     {
-        if (keyRun == PadDirection.None || moveableObj.GetSession() is not { } walk) return;
+        // Whatever else stops him here, a press is kept for when he sets out again.
+        if (keyRun == PadDirection.None || moveableObj.StopsAtNextNode || moveableObj.GetSession() is not { } walk) return;
         if (keyPresses.TryPeek(out var pressed))
         {
             // A press the other way, or beyond the end of this run, sets out afresh once he stands.
