@@ -8,10 +8,13 @@ public sealed class Input
     private readonly HashSet<Key> held = [];
     private readonly HashSet<Key> pressed = [];
     private readonly HashSet<Key> released = [];
-    private readonly AxisRepeat repeat = new();
+    private readonly List<Vector2> axisPresses = [];
 
     // A key that goes down and up between two fixed steps still counts for one of them.
     private readonly HashSet<Key> unstepped = [];
+
+    // Held keys that were let go of: they count again once they are pressed again.
+    private readonly HashSet<Key> letGo = [];
 
     internal Input(UiSystem ui) => this.ui = ui;
 
@@ -28,6 +31,12 @@ public sealed class Input
     public float Horizontal => Axis(Key.Right, Key.D) - Axis(Key.Left, Key.A);
 
     public float Vertical => Axis(Key.Up, Key.W) - Axis(Key.Down, Key.S);
+
+    /// <summary>
+    /// The direction keys that went down since the last fixed step, oldest first, each as the axes that it alone sets
+    /// (x horizontal, y vertical). However quickly they follow each other, every press is here once.
+    /// </summary>
+    public IReadOnlyList<Vector2> AxisPresses => axisPresses;
 
     /// <summary>Whether a key was released in this frame, and meant for this object: its screen is the topmost.</summary>
     public bool WasReleased(Key key, SceneObject listener) => released.Contains(key) && ui.HasKeyboard(listener);
@@ -64,6 +73,7 @@ public sealed class Input
     {
         // A key that went into a field was never held, so it presses nothing.
         if (held.Remove(key)) released.Add(key);
+        letGo.Remove(key);
     });
 
     /// <summary>Text that was typed, committed by the input method, or pasted.</summary>
@@ -75,7 +85,9 @@ public sealed class Input
     /// <summary>The direction keys and the control that are being held count no longer, until they are pressed again.</summary>
     public void LetGo()
     {
-        repeat.Stop();
+        letGo.UnionWith(held.Where(IsDirection));
+        unstepped.Clear();
+        axisPresses.Clear();
         ui.Pointer.LetGo();
     }
 
@@ -96,7 +108,7 @@ public sealed class Input
     internal void EndFixedStep()
     {
         unstepped.Clear();
-        repeat.EndFixedStep();
+        axisPresses.Clear();
     }
 
     private static bool IsDirection(Key key) =>
@@ -106,8 +118,16 @@ public sealed class Input
     {
         pressed.Add(key);
         unstepped.Add(key);
-        if (IsDirection(key)) repeat.Start(isTurn: held.Count(IsDirection) > 1);
+        if (IsDirection(key) && !ui.IsModal) axisPresses.Add(AxesOf(key));
     }
+
+    private static Vector2 AxesOf(Key key) => key switch
+    {
+        Key.Right or Key.D => new(1, 0),
+        Key.Left or Key.A => new(-1, 0),
+        Key.Up or Key.W => new(0, 1),
+        _ => new(0, -1),
+    };
 
     private void Enqueue(Action apply, bool endsBatch = false) => events.Enqueue((apply, endsBatch));
 
@@ -117,7 +137,7 @@ public sealed class Input
         ui.Pointer.MoveTo(point);
     }
 
-    private int Axis(Key arrow, Key letter) => !ui.IsModal && !repeat.IsResting && (IsDown(arrow) || IsDown(letter)) ? 1 : 0;
+    private int Axis(Key arrow, Key letter) => !ui.IsModal && (IsDown(arrow) || IsDown(letter)) ? 1 : 0;
 
-    private bool IsDown(Key key) => held.Contains(key) || unstepped.Contains(key);
+    private bool IsDown(Key key) => (held.Contains(key) && !letGo.Contains(key)) || unstepped.Contains(key);
 }

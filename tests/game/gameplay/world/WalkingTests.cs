@@ -35,8 +35,9 @@ public sealed class WalkingTests : GameTest
         game.Press(Key.Up);
         Assert.Equal((new Cell(0, 0), 3), (game.Hero.grid, game.Hero.moveableObj.direction));
 
+        // The item ends the first walk on its cell, and the next one sets off from there: a cell every 0.1 s.
         game.Engine.Input.KeyDown(Key.Right);
-        game.Wait(0.44f);
+        game.Wait(0.39f);
         game.Engine.Input.KeyUp(Key.Right);
         game.Settle();
         Assert.Equal(Utils.GridToXY(new(4, 0)), game.Hero.Object.Position);
@@ -55,18 +56,96 @@ public sealed class WalkingTests : GameTest
     }
 
     [Theory]
+    [InlineData(0.005f, 1)]
     [InlineData(0.03f, 1)]
-    [InlineData(0.11f, 1)]
-    [InlineData(0.16f, 1)]
-    [InlineData(0.24f, 2)]
-    public void A_tap_on_a_key_is_one_step_though_the_finger_lingers(float seconds, int cells)
+    [InlineData(0.07f, 1)]
+    [InlineData(0.16f, 2)]
+    [InlineData(0.24f, 3)]
+    public void A_tap_on_a_key_is_one_step_and_a_longer_press_a_cell_for_each_tenth_of_a_second(float seconds, int cells)
     {
-        using var game = Harness.OnFloor("@@ .. .. .. ..");
+        using var game = Harness.OnFloor("@@ .. .. .. .. ..");
         game.Engine.Input.KeyDown(Key.Right);
         game.Wait(seconds);
         game.Engine.Input.KeyUp(Key.Right);
         game.Settle();
         Assert.Equal(new(cells, 0), game.Hero.grid);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_held_key_walks_on_as_the_pad_does_without_a_halt_between_cells(bool byPad)
+    {
+        using var game = Harness.OnFloor("@@ .. .. .. .. .. .. .. .. .. ..");
+        var walksEnded = 0;
+        EventManager.Instance.AddEventListener(GameEvent.OnMoveEnd, () => walksEnded++);
+        var pad = game.Control("Controller/Right").ScreenRect.Center;
+        if (byPad) game.Engine.Input.PointerDown(pad);
+        else game.Engine.Input.KeyDown(Key.Right);
+        game.Frames(2);
+
+        // Two frames are one fixed step: he moves in every one of them for half a second, five cells.
+        for (var step = 1; step <= 30; step++)
+        {
+            var x = game.Hero.Object.Position.X;
+            game.Frames(2);
+            Assert.True(game.Hero.Object.Position.X > x, $"He stood still in fixed step {step}");
+        }
+
+        Assert.Equal(0, walksEnded);
+        if (byPad) game.Engine.Input.PointerUp(pad);
+        else game.Engine.Input.KeyUp(Key.Right);
+        game.Settle();
+        Assert.Equal(1, walksEnded);
+        Assert.InRange(game.Hero.grid.X, 5, 6);
+        Assert.Equal(Utils.GridToXY(game.Hero.grid), game.Hero.Object.Position);
+    }
+
+    [Theory]
+    [InlineData("RRR", 3, 0)]
+    [InlineData("RDR", 3, 0)]
+    [InlineData("RRU", 2, 1)]
+    [InlineData("RWA", 0, 1)]
+    public void Every_press_of_a_key_is_a_step_however_quickly_the_next_follows(string presses, int x, int y)
+    {
+        var keys = new Dictionary<char, Key> { ['R'] = Key.Right, ['U'] = Key.Up, ['D'] = Key.D, ['W'] = Key.W, ['A'] = Key.A };
+        using var game = Harness.OnFloor(".. .. .. .. ..\n@@ .. .. .. ..");
+        foreach (var key in presses.Select(press => keys[press]))
+        {
+            // Down for 20 ms and up for 20 ms: a press every 40 ms, while the first step is still under way.
+            game.Engine.Input.KeyDown(key);
+            game.Wait(0.02f);
+            game.Engine.Input.KeyUp(key);
+            game.Wait(0.02f);
+        }
+
+        game.Settle();
+        Assert.Equal(new(x, y), game.Hero.grid);
+    }
+
+    [Fact]
+    public void A_press_of_a_key_outlasts_a_quick_save_that_stops_him_on_the_way()
+    {
+        using var game = Harness.OnFloor("@@ .. .. .. ..");
+        game.Engine.Input.KeyDown(Key.Right);
+        game.Wait(0.02f);
+        game.Engine.Input.KeyUp(Key.Right);
+        game.Tap("快速存档", thenWait: 0);
+        game.Press(Key.Right, thenWait: 0);
+        game.Settle();
+        Assert.Equal(["快速存档成功"], game.Tips);
+        Assert.Equal(new(2, 0), game.Hero.grid);
+    }
+
+    [Fact]
+    public void Presses_made_before_a_scene_stopped_him_do_not_walk_him_on_after_it()
+    {
+        using var game = Harness.OnFloor("@@ t1 .. ..", Marks.Object("t1", "Trigger/GridTrigger"), "== t1\n旁白: 停");
+        foreach (var _ in "RRR") game.Press(Key.Right, thenWait: 0.03f);
+        game.Settle();
+        Assert.Equal(["旁白: 停"], game.ReadDialogue());
+        game.Settle();
+        Assert.Equal(Utils.GridToXY(new(1, 0)), game.Hero.Object.Position);
     }
 
     [Theory]

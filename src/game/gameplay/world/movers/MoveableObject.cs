@@ -32,6 +32,9 @@ public partial class MoveableObject : Component, IUnderWay
 
     public bool IsObstructing => dynamicObstacle;
 
+    /// <summary>Whether the walk under way ends at the next node.</summary>
+    public bool StopsAtNextNode => needStop;
+
     // The party's places are not part of a floor's record.
     bool IUnderWay.IsUnderWay => session is not null && !IsInParty;
 

@@ -11,9 +11,16 @@ public sealed class Player : Component
     private const int PoisonDamage = 5;
 
     private readonly Subscriptions listeners = new();
+
+    // Each press of a direction key is a cell, however quickly the next follows: those not yet walked wait here.
+    private readonly Queue<int> keyPresses = new();
+
     private UIController? controller;
     private SpriteRenderer spr = null!;
     private int controllerDirection = PadDirection.None;
+
+    // The direction of a walk that the keyboard set going. Unlike the pad's, it stops only where no key asks for more.
+    private int keyRun = PadDirection.None;
 
     public MoveableObject moveableObj { get; private set; } = null!;
 
@@ -42,10 +49,11 @@ public sealed class Player : Component
         if (!GameManager.Instance.playerCanMove)
         {
             // Forgetting the direction lets a key that is still held start the walk as soon as he is free.
-            controllerDirection = PadDirection.None;
+            (controllerDirection, keyRun) = (PadDirection.None, PadDirection.None);
             return;
         }
 
+        if (!useController) keyRun = PadDirection.None;
         moveableObj.speed = TapSpeed;
         moveableObj.SetDestination(target, useController, immediately: true);
     }
@@ -53,17 +61,12 @@ public sealed class Player : Component
     /// <summary>Follows the pad or the keyboard: a new direction walks him up to the next wall or object.</summary>
     public void CheckController()
     {
-        var held = controller is null or { h: 0, v: 0 }
-            ? PadDirection.Of(Engine.Input.Horizontal, Engine.Input.Vertical)
-            : PadDirection.Of(controller.h, controller.v);
-        if (held == controllerDirection) return;
-        controllerDirection = held;
-        moveableObj.SetNeedStop(held == PadDirection.None);
-        if (held == PadDirection.None || MapManager.Instance.tilemapManager is not { } floor) return;
+        var presses = Engine.Input.AxisPresses;
+        for (var i = 0; i < presses.Count; i++) keyPresses.Enqueue(PadDirection.Of(presses[i].X, presses[i].Y));
 
-        floor.WeightScale = 1;
-        floor.OnTileClick(EndOfRun(floor, PadDirection.Step(held)), useController: true);
-        moveableObj.speed = PadSpeed;
+        if (controller is not null and not { h: 0, v: 0 }) Follow(PadDirection.Of(controller.h, controller.v), byKeys: false);
+        else if (moveableObj.GetSession() is null && keyPresses.TryDequeue(out var pressed)) Walk(pressed, byKeys: true);
+        else Follow(KeysHeld, byKeys: true);
     }
 
     /// <summary>Touches an object that he is about to step on, and answers whether he may.</summary>
@@ -106,6 +109,44 @@ public sealed class Player : Component
 
     protected override void OnDestroy() => listeners.Clear();
 
+    private int KeysHeld => PadDirection.Of(Engine.Input.Horizontal, Engine.Input.Vertical);
+
+    private void Follow(int held, bool byKeys)
+    {
+        if (held == controllerDirection) return;
+        controllerDirection = held;
+        if (held != PadDirection.None) Walk(held, byKeys);
+        else if (keyRun == PadDirection.None) moveableObj.SetNeedStop(true);
+    }
+
+    private void Walk(int direction, bool byKeys)
+    {
+        (controllerDirection, keyRun) = (direction, byKeys ? direction : PadDirection.None);
+        moveableObj.SetNeedStop(false);
+        if (MapManager.Instance.tilemapManager is not { } floor) return;
+
+        floor.WeightScale = 1;
+        floor.OnTileClick(EndOfRun(floor, PadDirection.Step(direction)), useController: true);
+        moveableObj.speed = PadSpeed;
+    }
+
+    /// <summary>On each cell of its walk the keyboard goes on for a press not yet walked, or for a key still held.</summary>
+    private void DecideOnKeys()
+    {
+        // Whatever else stops him here, a press is kept for when he sets out again.
+        if (keyRun == PadDirection.None || moveableObj.StopsAtNextNode || moveableObj.GetSession() is not { } walk) return;
+        if (keyPresses.TryPeek(out var pressed))
+        {
+            // A press the other way, or beyond the end of this run, sets out afresh once he stands.
+            if (pressed == keyRun && !walk.IsLast) keyPresses.Dequeue();
+            else moveableObj.SetNeedStop(true);
+        }
+        else if (KeysHeld != keyRun)
+        {
+            moveableObj.SetNeedStop(true);
+        }
+    }
+
     private Cell EndOfRun(TilemapManager floor, Cell step)
     {
         var cell = moveableObj.GetSession()?.Current.Index ?? grid;
@@ -118,10 +159,11 @@ public sealed class Player : Component
         return cell;
     }
 
-    private void OnMoveEnd() => controllerDirection = PadDirection.None;
+    private void OnMoveEnd() => (controllerDirection, keyRun) = (PadDirection.None, PadDirection.None);
 
     private void OnStepEnd()
     {
+        DecideOnKeys();
         if (Attributes.POISON <= 0) return;
         Attributes.SubHp(PoisonDamage, least: -1);
         if (HP <= 0) GameManager.Instance.GameOver();

@@ -3,6 +3,10 @@ namespace Orvane;
 // The buttons that open a screen, use an item, or save and load.
 public sealed partial class UIMain
 {
+    // The presses that came while he was between two cells, oldest first.
+    private readonly Queue<Action> pressesOnArrival = new();
+    private bool isTakingPress;
+
     /// <summary>
     /// Between two cells the hero has no place to be saved at, dig around or fly from: the next may be stairs or a trap.
     /// </summary>
@@ -28,7 +32,7 @@ public sealed partial class UIMain
     {
         if (item_id == 0) Log.Error("没有配置 item_id");
         else if (!BagManager.Instance.HasItem(item_id)) Ui.ShowTips("还没有获得该道具");
-        else if (!IsHeroWalking) BagManager.Instance.UseItem(item_id);
+        else if (!PutOffUntilOnCell(() => OnBagItemClick(item_id))) BagManager.Instance.UseItem(item_id);
     }
 
     public void OnClickAddPinrcessHP()
@@ -39,8 +43,36 @@ public sealed partial class UIMain
 
     public void FastSave()
     {
-        if (!IsHeroWalking && SaveManager.Instance.SaveFile(SaveManager.QuickSlot)) Ui.ShowTips("快速存档成功");
+        if (!PutOffUntilOnCell(FastSave) && SaveManager.Instance.SaveFile(SaveManager.QuickSlot)) Ui.ShowTips("快速存档成功");
     }
 
     public void FastLoad() => Ui.Confirm("确认要读取快速存档吗？", () => UISave.ContinueFrom(SaveManager.QuickSlot));
+
+    /// <summary>Keeps a press made between two cells, and stops him on the next one, where it is carried out.</summary>
+    private bool PutOffUntilOnCell(Action press)
+    {
+        if (isTakingPress || (!IsHeroWalking && pressesOnArrival.Count == 0)) return false;
+        pressesOnArrival.Enqueue(press);
+        Hero.GetPlayer()?.Stop();
+        return true;
+    }
+
+    /// <summary>One press a frame, so that a screen that the last one opens holds the next until it closes.</summary>
+    private void TakePressOnArrival()
+    {
+        if (pressesOnArrival.Count == 0) return;
+        // A key or the pad that is still held may have set him off again.
+        if (IsHeroWalking) Hero.GetPlayer()?.Stop();
+        if (IsHeroWalking || !GameManager.Instance.playerCanMove) return;
+
+        isTakingPress = true;
+        try
+        {
+            pressesOnArrival.Dequeue()();
+        }
+        finally
+        {
+            isTakingPress = false;
+        }
+    }
 }

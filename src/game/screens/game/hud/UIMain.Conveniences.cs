@@ -45,7 +45,7 @@ public sealed partial class UIMain
 
     public void Fly()
     {
-        if (IsHeroWalking) return;
+        if (PutOffUntilOnCell(Fly)) return;
         if (FlightRefusal() is { } refusal) Ui.ShowTips(refusal);
         else if (FliesFreely || GlobalData.Instance.remainFlyAdTimes > 0) FlyCallback(isRewarded: true);
         else AdSDKManager.Instance.ShowVideo(this, nameof(FlyCallback), "Fly");
@@ -92,7 +92,7 @@ public sealed partial class UIMain
 
     public void QuickShop()
     {
-        if (IsHeroWalking) return;
+        if (PutOffUntilOnCell(QuickShop)) return;
         if (QuickShopRefusal() is { } refusal) Ui.ShowTips(refusal);
         else ShowQuickShopCallback(isRewarded: false);
     }

@@ -38,6 +38,8 @@ public sealed partial class UIMain : Component
         foreach (var button in Object.Tree().Select(node => node.Find<Button>()).OfType<Button>()) IgnoreWhileLocked(button);
     }
 
+    protected override void OnUpdate() => TakePressOnArrival();
+
     protected override void OnDestroy() => listeners.Clear();
 
     // Whatever holds the hero is half done: a fight yet to write its result, a floor loading, a wall opening.

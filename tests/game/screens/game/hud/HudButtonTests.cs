@@ -75,17 +75,23 @@ public sealed class HudButtonTests : GameTest
     }
 
     [Fact]
-    public void Between_two_cells_the_hero_neither_saves_nor_flies()
+    public void A_press_between_two_cells_is_answered_once_the_hero_stands_on_the_next()
     {
         using var game = Harness.OnFloor("@@ .. .. .. .. .. .. .. .. .. ..");
         Bag.Increase(ItemId.Flyer, 1);
+        Bag.Increase(ItemId.Antidote, 1);
+        Hero.SetPOISON(1);
         game.TouchCell(10, 0);
+        game.WaitUntil(() => game.Hero.Object.Position.X > Utils.GridToXY(new(1, 0)).X + 0.1f);
         game.Tips.Clear();
-        foreach (var button in (string[])["快速存档", "飞 行 器", "快捷商店"]) game.Tap(button, thenWait: 0);
+        foreach (var button in (string[])["快速存档", "飞 行 器", "快捷商店", "Items/Antidote"]) game.Tap(button, thenWait: 0);
         game.Settle();
-        Assert.Equal(new Cell(10, 0), game.Hero.grid);
-        Assert.Empty(game.Tips);
-        Assert.False(Saves.Exists(SaveManager.QuickSlot));
+
+        Assert.Equal(["快速存档成功", "飞行器好像失效了", "快捷商店暂时失效了", "中毒状态已解除"], game.Tips);
+        Assert.True(Saves.Exists(SaveManager.QuickSlot));
+        Assert.InRange(game.Hero.grid.X, 2, 3);
+        Assert.Equal(Utils.GridToXY(game.Hero.grid), game.Hero.Object.Position);
+        Assert.Equal(0, Hero.POISON);
     }
 
     [Fact]
