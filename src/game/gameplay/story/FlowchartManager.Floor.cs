@@ -7,7 +7,10 @@ public sealed partial class FlowchartManager
 
     public void RemoveEntity(string entityName, string layer)
     {
-        if (FindEntity(entityName, layer) is { } entity) Map.RemoveEntity(entity);
+        if (FindEntity(entityName, layer) is not { } entity) return;
+        entity.Add<StoryRemoval>();
+        entity.Destroy();
+        Map.RefreshGrid();
     }
 
     public void RemoveSelf()
