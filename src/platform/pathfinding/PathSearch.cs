@@ -13,8 +13,8 @@ public sealed class PathSearch(IPathNode[,] nodes)
 
     public PathResult Find(Cell start, Cell goal, DiagonalMode diagonals)
     {
-        if (!Contains(start) || !Contains(goal)) return new(PathStatus.OutsideGrid);
         if (start == goal) return new(PathStatus.AlreadyThere);
+        if (!Contains(start) || !Contains(goal)) return new(PathStatus.OutsideGrid);
 
         var seen = new SearchNode?[nodes.GetLength(0), nodes.GetLength(1)];
         var open = new OpenList();

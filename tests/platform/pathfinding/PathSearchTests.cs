@@ -23,13 +23,16 @@ public sealed class PathSearchTests
     }
 
     [Theory]
-    [InlineData(0, PathStatus.AlreadyThere)]
-    [InlineData(1, PathStatus.NoRoute)]
-    [InlineData(2, PathStatus.NoRoute)]
-    [InlineData(3, PathStatus.OutsideGrid)]
-    [InlineData(-1, PathStatus.OutsideGrid)]
-    public void A_search_without_a_route_says_why(int goalX, PathStatus status) =>
-        Assert.Equal(new(status), Grid([".#."]).Find(new(0, 0), new(goalX, 0), DiagonalMode.Diagonal));
+    [InlineData(0, 0, PathStatus.AlreadyThere)]
+    [InlineData(0, 1, PathStatus.NoRoute)]
+    [InlineData(0, 2, PathStatus.NoRoute)]
+    [InlineData(0, 3, PathStatus.OutsideGrid)]
+    [InlineData(0, -1, PathStatus.OutsideGrid)]
+    [InlineData(3, 0, PathStatus.OutsideGrid)]
+    [InlineData(3, 3, PathStatus.AlreadyThere)]
+    [InlineData(-1, -1, PathStatus.AlreadyThere)]
+    public void A_search_without_a_route_says_why(int startX, int goalX, PathStatus status) =>
+        Assert.Equal(new(status), Grid([".#."]).Find(new(startX, 0), new(goalX, 0), DiagonalMode.Diagonal));
 
     private static PathSearch Grid(string[] rows)
     {

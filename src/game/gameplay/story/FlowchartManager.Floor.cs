@@ -7,7 +7,10 @@ public sealed partial class FlowchartManager
 
     public void RemoveEntity(string entityName, string layer)
     {
-        if (FindEntity(entityName, layer) is { } entity) Map.RemoveEntity(entity);
+        if (FindEntity(entityName, layer) is not { } entity) return;
+        entity.Add<StoryRemoval>();
+        entity.Destroy();
+        Map.RefreshGrid();
     }
 
     public void RemoveSelf()
@@ -51,7 +54,9 @@ public sealed partial class FlowchartManager
     {
         // The next fight is computed from what the last one leaves.
         BattleManager.Instance.Settle();
-        FindPart<Monster>(monsterName, FloorGroup.Monsters)?.Challenge();
+        if (FindPart<Monster>(monsterName, FloorGroup.Monsters) is not { } monster) return;
+        // In the scene before its fight the hero is still touching it, and a held key would play that scene over and over.
+        monster.Challenge(touched: monster.Object == blockObject);
     }
 
     public void FlyTo(string floorName, int grid_x, int grid_y) => Map.FlyTo(floorName, new(grid_x, grid_y));

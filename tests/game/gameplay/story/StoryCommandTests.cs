@@ -35,7 +35,8 @@ public sealed class StoryCommandTests : GameTest
     [InlineData("call InitPrincessAttribute\ncall AddPrincessAttribute HP 7\ncall SetBaseHP", "BaseHP == 1407")]
     [InlineData("call Battle m1\ncall Battle m2\ncall AddPlayerAttribute HP 5\nwait 1\ncall SetBaseHP", "BaseHP == 865")]
     [InlineData("", "CheckAllExists(m1|m2, Monsters) and not CheckAllExists(n1|n2, NPC)")]
-    [InlineData("call FadeIn n2 NPC 0.5\ncall RemoveEntity n1 NPC", "CheckAllExists(n2, NPC) and not CheckAllExists(n1, NPC)")]
+    [InlineData("call FadeIn n2 NPC 0.5\ncall RemoveEntity n1 NPC", "CheckAllExists(n2|n1, NPC)")]
+    [InlineData("call RemoveEntity n1 NPC\nwait 0.1", "not CheckAllExists(n1, NPC)")]
     [InlineData("call SetNewEntity npc 30001 (0,0) true A\ncall SetNewEntity cat 1 (0,0) true B", "CheckAllExists(NPC/A, \"\")")]
     public void Commands_change_and_answer_what_the_story_expects(string commands, string condition)
     {

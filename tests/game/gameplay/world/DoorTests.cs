@@ -32,6 +32,22 @@ public sealed class DoorTests : GameTest
         Assert.True(GameManager.Instance.playerCanMove);
     }
 
+    // A quick save taken while the door opens would otherwise keep the door gone and its scene never played.
+    [Theory]
+    [InlineData("", false)]
+    [InlineData("== d1_OPEN\n旁白: 开了", true)]
+    public void A_door_holds_the_hero_and_masks_the_screen_while_it_opens_only_for_the_scene_that_follows(string story, bool held)
+    {
+        using var game = Harness.OnFloor("@@ d1", Marks.Object("d1", "Doors/Door_1", "Door: { TRIGGER_EVENT: true }"), story);
+        Bag.Increase(ItemId.YellowKey, 1);
+        game.TouchCell(1, 0);
+        game.Wait(0.05f);
+        Assert.NotNull(game.ObjectAt(1, 0));
+        Assert.Equal((held, !held), (Ui.Root.Child("Mask").Active, GameManager.Instance.playerCanMove));
+        game.ReadDialogue();
+        Assert.Equal((null, 0), (game.ObjectAt(1, 0), GameManager.Instance.LockCount));
+    }
+
     [Fact]
     public void A_seal_obeys_only_the_story_which_can_close_it_again()
     {

@@ -4,6 +4,30 @@ namespace Orvane.Tests;
 public sealed class FloorChangeTests : GameTest
 {
     [Fact]
+    public void Lava_put_out_while_a_save_is_written_burns_no_one_once_it_is_loaded()
+    {
+        using var game = Harness.OnFloor("## @@ LL ..");
+        Bag.Increase(ItemId.AnywhereDoor, 1);
+        Bag.UseItem(ItemId.AnywhereDoor);
+        game.Wait(0.3f);
+        Assert.True(Saves.SaveFile(SaveManager.QuickSlot));
+        game.Resume().Settle();
+        game.TapCell(3, 0);
+        Assert.Equal((new Cell(3, 0), 900), (game.Hero.grid, game.Hero.HP));
+    }
+
+    [Fact]
+    public void A_scene_that_takes_its_trigger_away_and_flies_off_does_not_play_again_on_return()
+    {
+        var story = "== t1\n旁白: 一次\ncall RemoveSelf\ncall FlyTo ZT2 0 0\ncall FlyTo ZT1 2 0";
+        using var game = Harness.OnFloor(".. t1 @@", Marks.Object("t1", "Trigger/GridTrigger"), story, Marks.Floor("ZT2", ".."));
+        game.TapCell(1, 0);
+        Assert.Equal(["旁白: 一次"], game.ReadDialogue());
+        game.TapCell(0, 0);
+        Assert.Equal((new Cell(0, 0), null), (game.Hero.grid, game.Line));
+    }
+
+    [Fact]
     public void Stairs_run_the_trigger_under_them_but_none_of_the_old_floors_at_the_arrival_cell()
     {
         var marks = Marks.Stair("s1", "ZT2", 2) + Marks.Stair("s2", "ZT3")

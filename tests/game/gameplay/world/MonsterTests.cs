@@ -34,6 +34,20 @@ public sealed class MonsterTests : GameTest
     }
 
     [Theory]
+    [InlineData("", "不可战胜该怪")]
+    [InlineData("Sniping: true", "攻击此怪物会导致公主死亡")]
+    public void A_fight_that_the_story_asks_for_in_vain_only_shows_the_tip(string traits, string tip)
+    {
+        using var game = Harness.OnFloor("@@ m1", Marks.Monster("m1", traits), "== A\ncall Battle m1");
+        Hero.HP = Hero.PRINCESS_HP = 5;
+        game.Play("A");
+        game.ObjectAt(1, 0)!.Tell(nameof(ITouchable.OnCollided));
+        game.Frames(1);
+        Assert.Equal([tip, tip], game.Tips);
+        Assert.NotNull(game.ObjectAt(1, 0));
+    }
+
+    [Theory]
     [InlineData(1, 10, 10, 3, 0)]
     [InlineData(1, 30, 10, 0, 0)]
     [InlineData(1, 10, 100, 0, 0)]

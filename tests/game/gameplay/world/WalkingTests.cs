@@ -271,6 +271,21 @@ public sealed class WalkingTests : GameTest
         Assert.Equal(hpAfter < 0 ? 1 : 0, game.Texts.Count(text => text.StartsWith("生命耗尽")));
     }
 
+    // Hidden lava is lava that went out while a save was written, and a hidden stair is not there to be taken.
+    [Theory]
+    [InlineData("t1", "旁白: 踩到", 1)]
+    [InlineData("LL", null, 2)]
+    [InlineData("s1", null, 2)]
+    public void A_hidden_trigger_still_plays_its_scene_but_hidden_lava_and_stairs_do_nothing(string mark, string? line, int x)
+    {
+        var marks = Marks.Object("t1", "Trigger/GridTrigger") + Marks.Stair("s1", "ZT2");
+        using var game = Harness.OnFloor($"@@ {mark} ..", marks, "== t1\n旁白: 踩到", Marks.Floor("ZT2", ".."));
+        game.ObjectAt(1, 0)!.Active = false;
+        game.TapCell(2, 0);
+        Assert.Equal(line is null ? [] : [line], game.ReadDialogue());
+        Assert.Equal(("ZT1", new Cell(x, 0), 900), (Map.curFloor, game.Hero.grid, game.Hero.HP));
+    }
+
     [Fact]
     public void Standing_still_allocates_nothing_and_the_floor_is_animated_in_step()
     {

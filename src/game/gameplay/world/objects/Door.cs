@@ -51,7 +51,7 @@ public sealed partial class Door : Encounter, IUnderWay
         if (isGone) return;
         collided = _isOpening = true;
         onOpened += onComplete;
-        AwaitsStory = destory && TRIGGER_EVENT;
+        AwaitsStory = destory && HasStory(StoryCue.DoorOpened);
         Frames.PlayOnce(() => FinishOpening(destory));
         SoundManager.Instance.PlaySound(OpenAudio);
         // A hidden door plays no frames, and would never come to their end.

@@ -39,6 +39,9 @@ public abstract class Encounter : MapObject, ITouchable
         if (tip is not null) UIManager.Instance.ShowTips(tip);
     }
 
+    /// <summary>Whether the story has a block for this object with that ending.</summary>
+    protected bool HasStory(string suffix) => TRIGGER_EVENT && FlowchartManager.flowChat.FindBlock(BlockName(suffix)) is not null;
+
     /// <summary>Runs this object's block with that ending, if it has one.</summary>
     protected bool ShowStory(string suffix, SceneObject? subject) =>
         TRIGGER_EVENT && FlowchartManager.Instance.Show(BlockName(suffix), subject);

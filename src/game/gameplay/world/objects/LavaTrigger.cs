@@ -34,6 +34,8 @@ public sealed class LavaTrigger : StepTrigger, IUnderWay
 
     protected override void OnSteppedOn()
     {
+        // Hidden lava went out while a save was being written, and only its record came back.
+        if (!Object.ActiveInScene) return;
         HoldsHero = true;
         PlayerManager.Instance.SubHp(IsCooled ? CooledDamage : Damage, least: -1);
         BattleManager.Instance.ShowBoom(Object.Position);

@@ -17,11 +17,19 @@ public sealed partial class Monster : Encounter
     }
 
     /// <summary>Computes the fight, and begins it unless it would be lost.</summary>
-    public void Challenge()
+    /// <param name="touched">Whether the hero is touching it, and is then kept from touching it again at once.</param>
+    public void Challenge(bool touched)
     {
         var result = BattleManager.Instance.SimpleMonsterCost(this);
-        if (result.failed_result == BattleFailure.None) Battle(result);
-        else Refuse(result.failed_result == BattleFailure.PrincessDies ? "攻击此怪物会导致公主死亡" : "不可战胜该怪");
+        if (result.failed_result == BattleFailure.None)
+        {
+            Battle(result);
+            return;
+        }
+
+        var tip = result.failed_result == BattleFailure.PrincessDies ? "攻击此怪物会导致公主死亡" : "不可战胜该怪";
+        if (touched) Refuse(tip);
+        else UIManager.Instance.ShowTips(tip);
     }
 
     /// <summary>Carries out a fight that has been computed.</summary>
@@ -55,7 +63,7 @@ public sealed partial class Monster : Encounter
 
     protected override void OnTouched()
     {
-        if (!ShowStory(StoryCue.BeforeFight, Object)) Challenge();
+        if (!ShowStory(StoryCue.BeforeFight, Object)) Challenge(touched: true);
         collided = false;
     }
 

@@ -18,6 +18,7 @@ public sealed class Stair : StepTrigger
 
     protected override void OnSteppedOn()
     {
+        if (!Object.ActiveInScene) return;
         // He lands beside the stair that leads back, and a direction that is still held could walk him straight onto it.
         Engine.Input.LetGo();
         MapManager.Instance.LoadMap(toFloor, Cell.Truncate(toGrid));

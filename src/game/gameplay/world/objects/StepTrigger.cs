@@ -1,6 +1,6 @@
 namespace Orvane;
 
-/// <summary>An object that acts when the hero ends a step on its cell.</summary>
+/// <summary>An object that acts when the hero ends a step on its cell, from its creation on, even while it is hidden.</summary>
 public abstract class StepTrigger : MapObject
 {
     protected abstract void OnSteppedOn();
@@ -16,6 +16,6 @@ public abstract class StepTrigger : MapObject
     private void OnStepEnd()
     {
         // Stairs that were told first have destroyed this floor, and the hero's position is then that on the next one.
-        if (Object.ActiveInScene && PlayerManager.Instance.GetPlayer()?.pos == Object.Position) OnSteppedOn();
+        if (IsAlive && PlayerManager.Instance.GetPlayer()?.pos == Object.Position) OnSteppedOn();
     }
 }
