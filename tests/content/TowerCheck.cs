@@ -67,6 +67,14 @@ public sealed class TowerCheck : HarnessTest
     }
 
     [Fact]
+    public void No_character_stands_in_the_only_way_that_takes_no_key() => AssertNone(
+        from placed in Placed
+        where placed.Piece.IsCharacter && StaysInTheWay(placed.Piece)
+        let sides = Floor.NextTo(placed.Piece.Cell).Where(cell => IsKeyFree(placed.Floor, cell)).ToList()
+        where sides.Skip(1).Any(side => !KeyFreeWay(placed.Floor, sides[0]).Contains(side))
+        select $"{placed.Floor.Id} {placed.Piece.Name}");
+
+    [Fact]
     public void Every_block_that_an_object_names_exists_and_every_block_is_named()
     {
         string[] startedElsewhere = [StoryCue.NewGame, "LeaveTower", "Signpost", "LooseEnds", "OrbHints"];
@@ -149,6 +157,30 @@ public sealed class TowerCheck : HarnessTest
             !atlas.Story.Calls.Any(call => call.Arguments.Contains(piece.Name)),
         _ => piece.Stair is not null,
     };
+
+    /// <summary>A cell that a way can cross without a key or a secret: free, or held by a monster, an item or a gate.</summary>
+    private static bool IsKeyFree(Floor floor, Cell cell) => !floor.IsWall(cell) && floor[cell] switch
+    {
+        null or { Monster: not null } or { Item: not null } or { IsTrigger: true } => true,
+        { Door.eventName: var rule } => rule == DoorEvents.CHECK_MONSTERS,
+        _ => false,
+    };
+
+    /// <summary>Every cell that can be walked to from a start without a key.</summary>
+    private static HashSet<Cell> KeyFreeWay(Floor floor, Cell start)
+    {
+        var seen = new HashSet<Cell> { start };
+        var open = new Queue<Cell>([start]);
+        while (open.TryDequeue(out var cell))
+        {
+            foreach (var next in Floor.NextTo(cell).Where(next => IsKeyFree(floor, next) && seen.Add(next)))
+            {
+                open.Enqueue(next);
+            }
+        }
+
+        return seen;
+    }
 
     private IEnumerable<object[]> CallsOf(string command) =>
         atlas.Story.Calls.Where(call => call.Name == command).Select(call => call.Arguments);

@@ -151,6 +151,28 @@ public sealed class HandbookTests : GameTest
     }
 
     [Fact]
+    public void A_five_figure_cost_stays_inside_its_cell_outline_and_all()
+    {
+        // 1392 rounds at 8 a round, between two doors that a long number used to run over.
+        using var game = Harness.OnFloor("Y. m1 Y.\n@@ .. ..", Mark("m1", "bat", "monsterId: 1, HP: 13920, ATK: 18, DEF: 0"));
+        Hero.HP = 99_999;
+        game.MakeAdvertFree();
+        Bus.TriggerEvent(GameEvent.OnRefreshPrivilege);
+        game.LetTipsPass();
+        game.Tap("开启显伤[∞]");
+
+        var label = Assert.Single(game.Shown<UIMonsterCost>()).numText;
+        Assert.Equal("11128", label.PlainText);
+        var camera = game.Engine.Camera!;
+        var (left, right) = (camera.WorldToScreen(Utils.GridToXY(new(1, 1)) - new Vector2(0.5f, 0)).X,
+            camera.WorldToScreen(Utils.GridToXY(new(1, 1)) + new Vector2(0.5f, 0)).X);
+        // The outline stands a tenth of an em out of the glyphs, and the type is never larger than its nominal size.
+        var (outline, box) = (label.Size / 10, label.Object.ScreenRect);
+        Assert.InRange(box.X - outline, left, right);
+        Assert.InRange(box.X + label.TextSize.X + outline, left, right);
+    }
+
+    [Fact]
     public void A_drag_over_a_row_scrolls_the_list_and_opens_no_log()
     {
         var marks = Enumerable.Range(0, 12).Select(i => Mark($"m{i:x}", "slime", $"monsterId: {i + 1}, Magic: true"));
