@@ -90,4 +90,42 @@ public sealed class StorageTests : IDisposable
         Assert.Equal([1], folder.Read("Preferences.damaged"));
         Assert.Equal([2], folder.Read("Preferences.damaged2"));
     }
+
+    [Fact]
+    public void A_folder_in_a_file_s_place_is_damage_and_is_set_aside_whole_rather_than_deleted()
+    {
+        using var impostor = new Impostor(folder.PathOf("save/slot"), NotAFile.Folder);
+
+        Assert.True(folder.Exists("save/slot"));
+        Assert.Throws<DamagedFileException>(() => folder.Read("save/slot"));
+        folder.Delete("save/slot");
+
+        Assert.False(folder.Exists("save/slot"));
+        Assert.True(impostor.StandsAt(folder.PathOf("save/slot.damaged")));
+    }
+
+    [Fact]
+    public void A_file_far_larger_than_any_the_game_writes_is_damage_and_is_not_read()
+    {
+        using (var huge = File.Create(folder.PathOf("SaveFile"))) huge.SetLength(128 << 20);
+
+        Assert.Throws<DamagedFileException>(() => folder.Read("SaveFile"));
+    }
+
+    [LinuxTheory]
+    [InlineData(NotAFile.Pipe)]
+    [InlineData(NotAFile.LinkToZeroes)]
+    [InlineData(NotAFile.Folder)]
+    public void Preferences_in_place_of_which_stands_what_is_not_a_file_start_empty_and_keep_it_aside(NotAFile kind)
+    {
+        new Preferences(folder).SetInt("passed", 1);
+        using var impostor = new Impostor(folder.PathOf("Preferences"), kind);
+
+        Assert.Equal(0, new Preferences(folder).GetInt("passed"));
+        Assert.True(new Preferences(folder).SetInt("passed", 2));
+
+        Assert.Equal(2, new Preferences(folder).GetInt("passed"));
+        Assert.True(impostor.StandsAt(folder.PathOf("Preferences.damaged")));
+        Assert.False(impostor.WasWaitedOn);
+    }
 }
