@@ -39,6 +39,7 @@ public class DataFolder(string path)
         {
             Fill(unfinished, bytes);
             File.Move(unfinished, target, overwrite: true);
+            if (FlushesToDisk) FlushFolder(Path.GetDirectoryName(target)!);
         }
         finally
         {
@@ -72,6 +73,13 @@ public class DataFolder(string path)
         using var stream = new FileStream(file, FileMode.Create, FileAccess.Write, FileShare.None, bufferSize: 0);
         stream.Write(bytes);
         stream.Flush(FlushesToDisk);
+    }
+
+    /// <summary>Makes the names in a folder outlast a power cut, as far as the system lets a folder be flushed.</summary>
+    /// <remarks>Windows offers no way to flush a folder.</remarks>
+    protected virtual void FlushFolder(string folder)
+    {
+        if (!OperatingSystem.IsWindows()) UnixFiles.Flush(folder);
     }
 
     // A link is moved as a link, and a folder whole.

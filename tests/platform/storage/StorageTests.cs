@@ -28,6 +28,18 @@ public sealed class StorageTests : IDisposable
     }
 
     [Fact]
+    public void A_write_flushes_its_folder_once_the_new_file_bears_its_name()
+    {
+        using var disk = new WatchedFolder();
+        disk.Write("save/slot", [1, 2]);
+        disk.Write("save/slot", [3]);
+        disk.FlushesToDisk = false;
+        disk.Write("save/slot", [4]);
+
+        Assert.Equal(["save: slot=1,2", "save: slot=3"], disk.Flushes);
+    }
+
+    [Fact]
     public void Saving_a_key_keeps_the_others_and_a_writer_replaces_them_at_its_commit()
     {
         var file = new SaveFileSettings();
@@ -127,5 +139,20 @@ public sealed class StorageTests : IDisposable
         Assert.Equal(2, new Preferences(folder).GetInt("passed"));
         Assert.True(impostor.StandsAt(folder.PathOf("Preferences.damaged")));
         Assert.False(impostor.WasWaitedOn);
+    }
+
+    /// <summary>A folder that tells what it held each time it was flushed, and then flushes it.</summary>
+    private sealed class WatchedFolder() : DataFolder(Directory.CreateTempSubdirectory("orvane-").FullName), IDisposable
+    {
+        public List<string> Flushes { get; } = [];
+
+        public void Dispose() => Directory.Delete(Root, recursive: true);
+
+        protected override void FlushFolder(string folder)
+        {
+            var files = Directory.GetFiles(folder).Order().Select(file => $"{Path.GetFileName(file)}={string.Join(',', File.ReadAllBytes(file))}");
+            Flushes.Add($"{Path.GetRelativePath(Root, folder)}: {string.Join(' ', files)}");
+            base.FlushFolder(folder);
+        }
     }
 }
