@@ -26,6 +26,26 @@ public sealed class UnreadableFileTests() : HarnessTest(Harness.OnFloor())
         }
     }
 
+    [LinuxTheory]
+    [InlineData(NotAFile.Pipe)]
+    [InlineData(NotAFile.LinkToZeroes)]
+    [InlineData(NotAFile.Folder)]
+    public void The_game_scene_begins_anew_over_what_is_not_a_working_save_and_keeps_it(NotAFile kind)
+    {
+        using var impostor = new Impostor(game.Data.PathOf("SaveFile"), kind);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        game.Restart().Load(SceneName.Game).Wait(0.5f);
+        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        Assert.True(game.Sees("上次的进度已损坏"));
+        Assert.False(impostor.WasWaitedOn);
+        // A scene takes some megabytes; reading a device without end takes all there are.
+        Assert.InRange(allocated, 0, 1L << 30);
+        Assert.True(impostor.StandsAt(game.Data.PathOf("SaveFile.damaged")));
+        Assert.True(Saves.SaveFile(SaveManager.QuickSlot));
+    }
+
     [Fact]
     public void A_value_of_the_wrong_kind_under_the_right_key_is_damage_like_any_other()
     {
