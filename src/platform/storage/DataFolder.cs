@@ -37,6 +37,8 @@ public class DataFolder(string path)
         Directory.CreateDirectory(Path.GetDirectoryName(target)!);
         try
         {
+            // Whatever an earlier run left there, even a pipe or a link, is removed rather than opened.
+            File.Delete(unfinished);
             Fill(unfinished, bytes);
             File.Move(unfinished, target, overwrite: true);
             if (FlushesToDisk) FlushFolder(Path.GetDirectoryName(target)!);
@@ -70,7 +72,7 @@ public class DataFolder(string path)
 
     protected virtual void Fill(string file, byte[] bytes)
     {
-        using var stream = new FileStream(file, FileMode.Create, FileAccess.Write, FileShare.None, bufferSize: 0);
+        using var stream = new FileStream(file, FileMode.CreateNew, FileAccess.Write, FileShare.None, bufferSize: 0);
         stream.Write(bytes);
         stream.Flush(FlushesToDisk);
     }

@@ -27,6 +27,20 @@ public sealed class StorageTests : IDisposable
         Assert.Single(Directory.GetFiles(folder.PathOf("save")));
     }
 
+    [LinuxTheory]
+    [InlineData(NotAFile.Pipe)]
+    [InlineData(NotAFile.LinkToZeroes)]
+    public void What_an_earlier_run_left_where_a_new_file_is_written_is_replaced_unopened(NotAFile kind)
+    {
+        using var impostor = new Impostor(folder.PathOf("SaveFile.tmp"), kind);
+
+        folder.Write("SaveFile", [1, 2]);
+
+        Assert.False(impostor.WasWaitedOn);
+        Assert.Equal([1, 2], folder.Read("SaveFile"));
+        Assert.Equal(["SaveFile"], Directory.GetFileSystemEntries(folder.Root).Select(Path.GetFileName));
+    }
+
     [Fact]
     public void A_write_flushes_its_folder_once_the_new_file_bears_its_name()
     {
