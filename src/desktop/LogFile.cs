@@ -5,7 +5,9 @@ namespace Orvane.Desktop;
 /// <summary>Logs to a console and to a file. A full file replaces the one before it, so there are two at most.</summary>
 internal sealed class LogFile(string folder, TextWriter console, int maxBytes = 512 * 1024) : ILogSink, IDisposable
 {
-    private readonly string path = Path.Combine(folder, "Orvane.log");
+    private const string FileName = "Orvane.log";
+
+    private readonly string path = Path.Combine(folder, FileName);
     private readonly Lock writing = new();
     private FileStream? file;
     private bool isClosed;
@@ -52,6 +54,10 @@ internal sealed class LogFile(string folder, TextWriter console, int maxBytes = 
     }
 
     // Unbuffered, because the lines that matter most are the last before a crash.
-    private FileStream Open() =>
-        new(path, FileMode.Append, FileAccess.Write, FileShare.ReadWrite | FileShare.Delete, bufferSize: 0);
+    private FileStream Open()
+    {
+        // A pipe would hold the start until someone reads it, so whatever is not a plain file is moved out of the way.
+        if (PlainFile.KindOf(path) == FileKind.Other) new DataFolder(folder).SetAside(FileName);
+        return new(path, FileMode.Append, FileAccess.Write, FileShare.ReadWrite | FileShare.Delete, bufferSize: 0);
+    }
 }

@@ -7,11 +7,16 @@ internal static class SettingsFile
 {
     private const string FileName = "settings.json";
     private const string VariablePrefix = "ORVANE_";
+    private const int MaxBytes = 1 << 20;
 
     public static BuildSettings Load(string folder)
     {
         var settings = new BuildSettings();
-        var file = new ConfigurationBuilder().AddJsonFile(Path.Combine(folder, FileName));
+        var path = Path.Combine(folder, FileName);
+        // The reader would wait on a pipe for ever, and fill the memory from a device.
+        if (PlainFile.KindOf(path) == FileKind.Other) throw new StartupException($"{FileName} is not a plain file");
+        if (new FileInfo(path) is { Exists: true, Length: > MaxBytes }) throw new StartupException($"{FileName} is too large");
+        var file = new ConfigurationBuilder().AddJsonFile(path);
         var variables = new ConfigurationBuilder().AddEnvironmentVariables(VariablePrefix);
         Apply(file, settings, FileName, refuseUnknown: true);
         Apply(variables, settings, "the environment", refuseUnknown: false);

@@ -24,11 +24,29 @@ public sealed class LogFileTests : IDisposable
     [Fact]
     public void A_log_file_that_cannot_be_written_leaves_the_console_working()
     {
-        folder.CreateSubdirectory("Orvane.log");
-        using var log = new LogFile(folder.FullName, console);
+        // A file where the log's folder should be: there is no place for the log at all.
+        File.WriteAllText(Path.Combine(folder.FullName, "data"), "");
+        using var log = new LogFile(Path.Combine(folder.FullName, "data"), console);
         log.Write(LogLevel.Info, "first");
         log.Write(LogLevel.Error, "second");
         Assert.Matches(@"Info: first\s+The log file cannot be written.*\s+.*Error: second\s+$", console.ToString());
+    }
+
+    [LinuxTheory]
+    [InlineData(NotAFile.Pipe)]
+    [InlineData(NotAFile.LinkToZeroes)]
+    [InlineData(NotAFile.Folder)]
+    public void What_stands_in_the_log_file_s_place_is_set_aside_and_the_log_begins_anew(NotAFile kind)
+    {
+        var path = Path.Combine(folder.FullName, "Orvane.log");
+        using var impostor = new Impostor(path, kind);
+
+        using (var log = new LogFile(folder.FullName, console)) log.Write(LogLevel.Info, "第一行");
+
+        Assert.True(impostor.StandsAt(path + ".damaged"));
+        Assert.False(impostor.WasWaitedOn);
+        Assert.EndsWith("Info: 第一行", Assert.Single(File.ReadLines(path)));
+        Assert.DoesNotContain("cannot be written", console.ToString());
     }
 
     public void Dispose() => folder.Delete(recursive: true);

@@ -23,20 +23,20 @@ internal sealed class LedgerFile(DataFolder folder)
     private Ledger Load()
     {
         if (!folder.Exists(Name)) return new Ledger();
-        if (Parse(folder.Read(Name)) is { } ledger) return ledger;
+        if (Parse() is { } ledger) return ledger;
 
         folder.SetAside(Name);
         return new Ledger();
     }
 
-    private static Ledger? Parse(byte[] json)
+    private Ledger? Parse()
     {
         try
         {
-            var ledger = JsonSerializer.Deserialize<Ledger>(json, Format);
+            var ledger = JsonSerializer.Deserialize<Ledger>(folder.Read(Name), Format);
             return ledger?.Accounts.TrueForAll(account => account is not null) == true ? ledger : null;
         }
-        catch (JsonException)
+        catch (Exception error) when (error is JsonException or DamagedFileException)
         {
             return null;
         }

@@ -7,6 +7,9 @@ public class DataFolder(string path)
     private const string UnfinishedSuffix = ".tmp";
     private const string DamagedSuffix = ".damaged";
 
+    // Far above any save or picture of this game, and far below what the memory of a small computer holds.
+    private const int MaxFileBytes = 64 << 20;
+
     public string Root { get; } = Path.GetFullPath(path);
 
     /// <summary>Whether a write waits for the disk. Only tests and benchmarks should turn this off.</summary>
@@ -14,7 +17,8 @@ public class DataFolder(string path)
 
     public string PathOf(string name) => Path.Combine(Root, name);
 
-    public bool Exists(string name) => File.Exists(PathOf(name));
+    /// <summary>Whether anything stands at the name: a file, or a folder, pipe, device or link in a file's place.</summary>
+    public bool Exists(string name) => PlainFile.KindOf(PathOf(name)) != FileKind.Missing;
 
     public bool FolderExists(string name) => Directory.Exists(PathOf(name));
 
@@ -22,7 +26,8 @@ public class DataFolder(string path)
 
     public DateTime LastWriteTimeUtc(string name) => Guarded(() => File.GetLastWriteTimeUtc(PathOf(name)));
 
-    public byte[] Read(string name) => Guarded(() => File.ReadAllBytes(PathOf(name)));
+    /// <exception cref="DamagedFileException">Something other than a plain file of a sane size stands there.</exception>
+    public byte[] Read(string name) => Guarded(() => PlainFile.Read(PathOf(name), MaxFileBytes));
 
     /// <summary>Writes a file beside the target and renames it over it. Missing folders are created.</summary>
     public void Write(string name, byte[] bytes) => Guarded(() =>
@@ -32,8 +37,11 @@ public class DataFolder(string path)
         Directory.CreateDirectory(Path.GetDirectoryName(target)!);
         try
         {
+            // Whatever an earlier run left there, even a pipe or a link, is removed rather than opened.
+            File.Delete(unfinished);
             Fill(unfinished, bytes);
             File.Move(unfinished, target, overwrite: true);
+            if (FlushesToDisk) FlushFolder(Path.GetDirectoryName(target)!);
         }
         finally
         {
@@ -47,9 +55,11 @@ public class DataFolder(string path)
         if (Exists(source)) Write(destination, Read(source));
     }
 
+    /// <summary>Deletes a file. A folder in its place is set aside instead: what it holds is not the game's.</summary>
     public virtual void Delete(string name)
     {
-        if (Exists(name)) Guarded(() => File.Delete(PathOf(name)));
+        if (Directory.Exists(PathOf(name))) SetAside(name);
+        else if (Exists(name)) Guarded(() => File.Delete(PathOf(name)));
     }
 
     /// <summary>Renames a damaged file out of the way, so that its bytes outlive the file that replaces it.</summary>
@@ -57,14 +67,28 @@ public class DataFolder(string path)
     {
         var aside = name + DamagedSuffix;
         for (var number = 2; Exists(aside); number++) aside = name + DamagedSuffix + number;
-        Guarded(() => File.Move(PathOf(name), PathOf(aside)));
+        Guarded(() => Move(PathOf(name), PathOf(aside)));
     }
 
     protected virtual void Fill(string file, byte[] bytes)
     {
-        using var stream = new FileStream(file, FileMode.Create, FileAccess.Write, FileShare.None, bufferSize: 0);
+        using var stream = new FileStream(file, FileMode.CreateNew, FileAccess.Write, FileShare.None, bufferSize: 0);
         stream.Write(bytes);
         stream.Flush(FlushesToDisk);
+    }
+
+    /// <summary>Makes the names in a folder outlast a power cut, as far as the system lets a folder be flushed.</summary>
+    /// <remarks>Windows offers no way to flush a folder.</remarks>
+    protected virtual void FlushFolder(string folder)
+    {
+        if (!OperatingSystem.IsWindows()) UnixFiles.Flush(folder);
+    }
+
+    // A link is moved as a link, and a folder whole.
+    private static void Move(string from, string to)
+    {
+        if (Directory.Exists(from)) Directory.Move(from, to);
+        else File.Move(from, to);
     }
 
     private static void Guarded(Action work) => Guarded(() =>
@@ -79,9 +103,9 @@ public class DataFolder(string path)
         {
             return work();
         }
-        catch (UnauthorizedAccessException refusal)
+        catch (Exception failure) when (failure is not IOException)
         {
-            throw new IOException(refusal.Message, refusal);
+            throw new IOException(failure.Message, failure);
         }
     }
 }

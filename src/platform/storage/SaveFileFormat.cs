@@ -62,7 +62,7 @@ internal sealed class SaveFileFormat(byte[]? key, bool compressed)
         {
             return Split(Unseal(file.AsSpan(header.Length, SealSize), file.AsSpan(header.Length + SealSize)));
         }
-        catch (Exception error) when (error is CryptographicException or IOException or FormatException or ArgumentException)
+        catch (Exception error) when (error is not DamagedFileException)
         {
             throw new DamagedFileException("The file was cut short or altered.", error);
         }

@@ -26,7 +26,7 @@ public sealed class SaveFileReader
             using var value = format.Unpack(packed);
             return JsonSerializer.Deserialize<T>(value, json) ?? throw new JsonException("The value is null.");
         }
-        catch (Exception error) when (error is JsonException or InvalidDataException)
+        catch (Exception error) when (error is not DamagedFileException)
         {
             throw new DamagedFileException($"The key \"{key}\" holds no {typeof(T).Name}.", error);
         }

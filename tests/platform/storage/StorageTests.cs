@@ -27,6 +27,32 @@ public sealed class StorageTests : IDisposable
         Assert.Single(Directory.GetFiles(folder.PathOf("save")));
     }
 
+    [LinuxTheory]
+    [InlineData(NotAFile.Pipe)]
+    [InlineData(NotAFile.LinkToZeroes)]
+    public void What_an_earlier_run_left_where_a_new_file_is_written_is_replaced_unopened(NotAFile kind)
+    {
+        using var impostor = new Impostor(folder.PathOf("SaveFile.tmp"), kind);
+
+        folder.Write("SaveFile", [1, 2]);
+
+        Assert.False(impostor.WasWaitedOn);
+        Assert.Equal([1, 2], folder.Read("SaveFile"));
+        Assert.Equal(["SaveFile"], Directory.GetFileSystemEntries(folder.Root).Select(Path.GetFileName));
+    }
+
+    [Fact]
+    public void A_write_flushes_its_folder_once_the_new_file_bears_its_name()
+    {
+        using var disk = new WatchedFolder();
+        disk.Write("save/slot", [1, 2]);
+        disk.Write("save/slot", [3]);
+        disk.FlushesToDisk = false;
+        disk.Write("save/slot", [4]);
+
+        Assert.Equal(["save: slot=1,2", "save: slot=3"], disk.Flushes);
+    }
+
     [Fact]
     public void Saving_a_key_keeps_the_others_and_a_writer_replaces_them_at_its_commit()
     {
@@ -89,5 +115,58 @@ public sealed class StorageTests : IDisposable
 
         Assert.Equal([1], folder.Read("Preferences.damaged"));
         Assert.Equal([2], folder.Read("Preferences.damaged2"));
+    }
+
+    [Fact]
+    public void A_folder_in_a_file_s_place_is_damage_and_is_set_aside_whole_rather_than_deleted()
+    {
+        using var impostor = new Impostor(folder.PathOf("save/slot"), NotAFile.Folder);
+
+        Assert.True(folder.Exists("save/slot"));
+        Assert.Throws<DamagedFileException>(() => folder.Read("save/slot"));
+        folder.Delete("save/slot");
+
+        Assert.False(folder.Exists("save/slot"));
+        Assert.True(impostor.StandsAt(folder.PathOf("save/slot.damaged")));
+    }
+
+    [Fact]
+    public void A_file_far_larger_than_any_the_game_writes_is_damage_and_is_not_read()
+    {
+        using (var huge = File.Create(folder.PathOf("SaveFile"))) huge.SetLength(128 << 20);
+
+        Assert.Throws<DamagedFileException>(() => folder.Read("SaveFile"));
+    }
+
+    [LinuxTheory]
+    [InlineData(NotAFile.Pipe)]
+    [InlineData(NotAFile.LinkToZeroes)]
+    [InlineData(NotAFile.Folder)]
+    public void Preferences_in_place_of_which_stands_what_is_not_a_file_start_empty_and_keep_it_aside(NotAFile kind)
+    {
+        new Preferences(folder).SetInt("passed", 1);
+        using var impostor = new Impostor(folder.PathOf("Preferences"), kind);
+
+        Assert.Equal(0, new Preferences(folder).GetInt("passed"));
+        Assert.True(new Preferences(folder).SetInt("passed", 2));
+
+        Assert.Equal(2, new Preferences(folder).GetInt("passed"));
+        Assert.True(impostor.StandsAt(folder.PathOf("Preferences.damaged")));
+        Assert.False(impostor.WasWaitedOn);
+    }
+
+    /// <summary>A folder that tells what it held each time it was flushed, and then flushes it.</summary>
+    private sealed class WatchedFolder() : DataFolder(Directory.CreateTempSubdirectory("orvane-").FullName), IDisposable
+    {
+        public List<string> Flushes { get; } = [];
+
+        public void Dispose() => Directory.Delete(Root, recursive: true);
+
+        protected override void FlushFolder(string folder)
+        {
+            var files = Directory.GetFiles(folder).Order().Select(file => $"{Path.GetFileName(file)}={string.Join(',', File.ReadAllBytes(file))}");
+            Flushes.Add($"{Path.GetRelativePath(Root, folder)}: {string.Join(' ', files)}");
+            base.FlushFolder(folder);
+        }
     }
 }

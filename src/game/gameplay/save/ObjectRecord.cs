@@ -4,6 +4,8 @@ namespace Orvane;
 /// <param name="Kind">With <paramref name="Id"/>, how to make again an object that the floor's template lacks.</param>
 internal readonly record struct ObjectRecord(Vector2 Position, bool Active, int Kind, int Id)
 {
+    public const int ValueCount = 5;
+
     private const int Lava = 99;
 
     private static readonly RunTimeKind[] Kinds =

@@ -49,9 +49,17 @@ public sealed partial class SaveManager
             .Commit();
     });
 
+    /// <summary>A file that fails at any key is set aside, and every key then takes its default.</summary>
     public void LoadLoginInfo()
     {
-        var file = ReadOrAbandon(LoginFile, "登录信息已损坏，请重新登录", () => files.OpenReader(LoginFile));
+        if (ReadOrAbandon(LoginFile, "登录信息已损坏，请重新登录", () => KeepLogin(files.OpenReader(LoginFile))) is null)
+        {
+            KeepLogin(file: null);
+        }
+    }
+
+    private static GlobalData KeepLogin(SaveFileReader? file)
+    {
         var data = GlobalData.Instance;
         data.openid = Text("openid");
         data.uid = file?.Read("uid", 0) ?? 0;
@@ -63,6 +71,7 @@ public sealed partial class SaveManager
         data.loginIcon = Text("loginIcon");
         data.idCard = Text("idCard");
         data.idCardName = Text("idCardName");
+        return data;
 
         string Text(string key) => file?.Read(key, "") ?? "";
     }

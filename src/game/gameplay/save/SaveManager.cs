@@ -76,6 +76,8 @@ public sealed partial class SaveManager : SceneSingleton<SaveManager>
     /// <summary>Makes a slot the working save; the caller then restarts the scene. A missing slot is refused silently.</summary>
     public bool LoadFile(string name) => Exists(name) && Attempt(LoadFailedTip, () =>
     {
+        // A slot whose summary the title cannot read must not become the working save.
+        Read(name, HeadKey, out _);
         Read(name, RecordKey, out _);
         files.Copy(GetSettings(name), GetSettings());
     });

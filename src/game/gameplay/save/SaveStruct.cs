@@ -49,6 +49,13 @@ public sealed class SaveStruct
     {
         if (!GameDefine.mapData.ContainsKey(PlayerCurFloor)) throw new DamagedFileException($"Unknown floor {PlayerCurFloor}.");
         var missing = PlayerManager.RequiredAttributes.FirstOrDefault(name => !PlayerAttr.ContainsKey(name));
-        return missing is null ? this : throw new DamagedFileException($"The attribute {missing} is missing.");
+        if (missing is not null) throw new DamagedFileException($"The attribute {missing} is missing.");
+        return IsWhole() ? this : throw new DamagedFileException("A map of the record holds a null, or an object record of another length.");
     }
+
+    // Inside a map, the reader lets a null or an array of any length through, whatever the field's type says.
+    private bool IsWhole() =>
+        Floors.Values.All(floor => floor is not null && floor.Values.All(values => values?.Length == ObjectRecord.ValueCount)) &&
+        FloorWalls.Values.All(walls => walls is not null) &&
+        FlowchartStringVars.Values.All(text => text is not null);
 }

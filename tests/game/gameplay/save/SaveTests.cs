@@ -1,3 +1,6 @@
+using System.Text.Json;
+using System.Text.Json.Nodes;
+
 namespace Orvane.Tests;
 
 /// <summary>The working save and the slots: what they bring back, and what damage does to them.</summary>
@@ -113,6 +116,29 @@ public sealed class SaveTests() : HarnessTest(Harness.OnFloor(
         Assert.Equal(working, game.Data.Read(WorkingFile));
         Assert.True(Saves.SaveFile(Slot) && Saves.LoadFile(Slot));
         Assert.Equal(damaged, game.Data.Read(SlotFile + ".damaged"));
+    }
+
+    [Theory]
+    [InlineData("Floors", """{ "ZT1": null }""")]
+    [InlineData("Floors", """{ "ZT1": { "Doors/ZT1_Door": null } }""")]
+    [InlineData("Floors", """{ "ZT1": { "Doors/ZT1_Door": [1, 2] } }""")]
+    [InlineData("FloorWalls", """{ "ZT1": null }""")]
+    [InlineData("FlowchartStringVars", """{ "DIE_MONSTERS": null }""")]
+    public void A_record_with_a_null_or_a_short_array_inside_a_map_is_damaged_and_never_played(string field, string value)
+    {
+        Saves.SaveFile(Slot);
+        var files = new SaveFiles(game.Data, game.Engine.Settings, JsonSerializerOptions.Default);
+        var record = files.Load<JsonObject>("save", new() { Path = SlotFile });
+        record[field] = JsonNode.Parse(value);
+        files.Save("save", record, new() { Path = SlotFile });
+
+        Assert.False(Saves.LoadFile(Slot));
+        game.Frames(1);
+        Assert.Equal(["存档已损坏，无法读取"], game.Tips);
+
+        game.Data.Write(WorkingFile, game.Data.Read(SlotFile));
+        game.Resume().Wait(0.5f);
+        Assert.True(game.Sees("上次的进度已损坏") && Saves.isNewGame);
     }
 
     [Theory]

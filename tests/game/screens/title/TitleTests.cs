@@ -1,3 +1,5 @@
+using System.Text.Json;
+
 namespace Orvane.Tests;
 
 /// <summary>The title screen: the ways into a game, and what the back end's configuration adds.</summary>
@@ -37,6 +39,30 @@ public sealed class TitleTests : OnlineTest
 
         Assert.Equal("删除存档失败，请检查写入权限", game.Tips[^1]);
         Assert.Null(GameManager.Current);
+    }
+
+    [Fact]
+    public void A_login_file_with_a_value_of_the_wrong_kind_is_set_aside_and_the_title_still_loads_a_slot()
+    {
+        game.StartNewGame().ReadDialogue();
+        Hero.AddGold(77);
+        Saves.SaveFile("save1");
+        var settings = game.Engine.Settings;
+        var login = new SaveFileSettings { Path = "LoginInfo", Password = settings.LoginPassword };
+        new SaveFiles(game.Data, settings, JsonSerializerOptions.Default).OpenWriter(login)
+            .Write("openid", 12345).Write("uid", 8).Write("sid", "会话").Commit();
+        var damaged = game.Data.Read("LoginInfo");
+
+        game.Restart().ToTitle();
+
+        Assert.Contains("登录信息已损坏，请重新登录", game.Tips);
+        Assert.Equal(damaged, game.Data.Read("LoginInfo.damaged"));
+        Assert.Equal((0, "", ""), (Data.uid, Data.openid, Data.sid));
+        game.Tap("读取存档");
+        game.Tap("save1");
+        game.Tap("确认读档");
+        game.Settle();
+        Assert.Equal(77, Hero.GOLD);
     }
 
     [Theory]

@@ -1,0 +1,68 @@
+using System.Runtime.InteropServices;
+
+namespace Orvane.Platform;
+
+/// <summary>What the file classes of .NET do not do on Unix: tell a file's kind, and flush a folder.</summary>
+/// <remarks>It calls the runtime's own layer over the C library, which lays out its records alike on every Unix.</remarks>
+internal static class UnixFiles
+{
+    private const string Library = "libSystem.Native";
+    private const int KindBits = 0xF000;
+    private const int RegularKind = 0x8000;
+    private const int ReadOnlyCloseOnExec = 0x10;
+    private const int InvalidArgument = 22;
+    private const int ReadOnlyFileSystem = 30;
+
+    private static readonly Lazy<bool> IsAvailable = new(() =>
+        NativeLibrary.TryLoad(Library, typeof(UnixFiles).Assembly, null, out var library) &&
+        new[] { "SystemNative_Stat", "SystemNative_Open", "SystemNative_FSync", "SystemNative_Close" }
+            .All(name => NativeLibrary.TryGetExport(library, name, out _)));
+
+    /// <summary>Whether the path leads, through any links, to a regular file. It opens nothing.</summary>
+    public static bool IsRegular(string path)
+    {
+        // A runtime without this layer cannot tell; the size limit of a read still holds.
+        if (!IsAvailable.Value) return true;
+        return Stat(path, out var status) == 0 && (status.Mode & KindBits) == RegularKind;
+    }
+
+    /// <summary>Makes the names in a folder, such as that of a file just renamed there, last through a power cut.</summary>
+    /// <exception cref="IOException">The disk failed to take them.</exception>
+    public static void Flush(string folder)
+    {
+        var handle = IsAvailable.Value ? Open(folder, ReadOnlyCloseOnExec, mode: 0) : -1;
+        if (handle < 0) return;
+        try
+        {
+            // Some file systems keep nothing to flush for a folder, and say so.
+            if (Sync(handle) != 0 && Marshal.GetLastPInvokeError() is not (InvalidArgument or ReadOnlyFileSystem))
+            {
+                throw new IOException($"The folder {folder} could not be flushed to the disk.");
+            }
+        }
+        finally
+        {
+            Close(handle);
+        }
+    }
+
+    [DllImport(Library, EntryPoint = "SystemNative_Stat")]
+    private static extern int Stat([MarshalAs(UnmanagedType.LPUTF8Str)] string path, out Status status);
+
+    [DllImport(Library, EntryPoint = "SystemNative_Open", SetLastError = true)]
+    private static extern nint Open([MarshalAs(UnmanagedType.LPUTF8Str)] string path, int flags, int mode);
+
+    [DllImport(Library, EntryPoint = "SystemNative_FSync", SetLastError = true)]
+    private static extern int Sync(nint handle);
+
+    [DllImport(Library, EntryPoint = "SystemNative_Close")]
+    private static extern int Close(nint handle);
+
+    /// <summary>The head of the runtime's record of a file, with room for all that follows the mode.</summary>
+    [StructLayout(LayoutKind.Explicit, Size = 256)]
+    private struct Status
+    {
+        [FieldOffset(4)]
+        public int Mode;
+    }
+}

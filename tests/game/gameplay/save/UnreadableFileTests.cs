@@ -1,0 +1,106 @@
+using System.Text.Json;
+
+namespace Orvane.Tests;
+
+/// <summary>What stands in the place of one of the player's files but cannot be read as one: it is told, kept, and harms
+/// no other file, and the next write of that file works.</summary>
+public sealed class UnreadableFileTests() : HarnessTest(Harness.OnFloor())
+{
+    [LinuxTheory]
+    [InlineData(NotAFile.Pipe)]
+    [InlineData(NotAFile.LinkToZeroes)]
+    [InlineData(NotAFile.Folder)]
+    public void What_is_not_a_file_is_never_opened_and_is_set_aside_like_a_damaged_file(NotAFile kind)
+    {
+        foreach (var victim in StampedFile.All)
+        {
+            WriteAll(stamp: 1);
+            using (var impostor = new Impostor(game.Data.PathOf(victim.Name), kind))
+            {
+                AssertToldAndHarmless(victim);
+                var aside = AssertWritableAgain(victim);
+                Assert.False(impostor.WasWaitedOn, $"The game waited on the pipe in place of {victim.Name}.");
+                Assert.True(impostor.StandsAt(game.Data.PathOf(aside)), $"{victim.Name} was not kept as {aside}.");
+                Impostor.Remove(game.Data.PathOf(aside));
+            }
+        }
+    }
+
+    [LinuxTheory]
+    [InlineData(NotAFile.Pipe)]
+    [InlineData(NotAFile.LinkToZeroes)]
+    [InlineData(NotAFile.Folder)]
+    public void The_game_scene_begins_anew_over_what_is_not_a_working_save_and_keeps_it(NotAFile kind)
+    {
+        using var impostor = new Impostor(game.Data.PathOf("SaveFile"), kind);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        game.Restart().Load(SceneName.Game).Wait(0.5f);
+        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        Assert.True(game.Sees("上次的进度已损坏"));
+        Assert.False(impostor.WasWaitedOn);
+        // A scene takes some megabytes; reading a device without end takes all there are.
+        Assert.InRange(allocated, 0, 1L << 30);
+        Assert.True(impostor.StandsAt(game.Data.PathOf("SaveFile.damaged")));
+        Assert.True(Saves.SaveFile(SaveManager.QuickSlot));
+    }
+
+    [Fact]
+    public void A_value_of_the_wrong_kind_under_the_right_key_is_damage_like_any_other()
+    {
+        foreach (var victim in StampedFile.All)
+        {
+            WriteAll(stamp: 1);
+            var damaged = WriteWrongKind(victim);
+
+            AssertToldAndHarmless(victim);
+            var aside = AssertWritableAgain(victim);
+            Assert.Equal(damaged, game.Data.Read(aside));
+            game.Data.Delete(aside);
+        }
+    }
+
+    private static bool IsSlot(StampedFile file) => file.Name.StartsWith("save/", StringComparison.Ordinal);
+
+    private static void WriteAll(int stamp) => Assert.All(StampedFile.All, file => Assert.True(file.Write(stamp)));
+
+    private void AssertToldAndHarmless(StampedFile victim)
+    {
+        Assert.All(StampedFile.All, file => Assert.Equal(file == victim ? 0 : 1, file.Read()));
+        if (IsSlot(victim)) Assert.False(Saves.LoadFile(Path.GetFileName(victim.Name)));
+        Assert.Contains("损坏", Assert.Single(TakeTips()));
+    }
+
+    /// <returns>Where the unreadable file now is.</returns>
+    private string AssertWritableAgain(StampedFile victim)
+    {
+        // A slot stays in the list as damaged until it is overwritten.
+        if (IsSlot(victim)) Assert.True(Saves.SaveFile(Path.GetFileName(victim.Name)));
+        WriteAll(stamp: 2);
+
+        Assert.All(StampedFile.All, file => Assert.Equal(2, file.Read()));
+        Assert.Empty(TakeTips());
+        return victim.Name + ".damaged";
+    }
+
+    /// <summary>Writes the file's first key again, in the file's own form, with a number for a text or a text for a number.</summary>
+    private byte[] WriteWrongKind(StampedFile victim)
+    {
+        var settings = game.Engine.Settings;
+        var files = new SaveFiles(game.Data, settings, JsonSerializerOptions.Default);
+        var file = new SaveFileSettings { Path = victim.Name, Password = victim.Name == "LoginInfo" ? settings.LoginPassword : null };
+        var key = files.OpenReader(file).Entries.Keys.First();
+        var isNumber = files.Load<JsonElement>(key, file).ValueKind == JsonValueKind.Number;
+        files.Save<object>(key, isNumber ? "五" : 5, file);
+        return game.Data.Read(victim.Name);
+    }
+
+    private List<string> TakeTips()
+    {
+        game.Frames(1);
+        List<string> tips = [.. game.Tips];
+        game.Tips.Clear();
+        return tips;
+    }
+}
