@@ -46,7 +46,7 @@ internal sealed class FrameRecord : ISurface
 
     public void PaintOn(SkiaSurface surface, Rect area, GroundLayer ground)
     {
-        var first = ground.PaintOn(surface, this);
+        var first = ground.PaintOn(surface, this, area == Screen.Rect);
         FindHidden(surface, area, first);
         var all = CollectionsMarshal.AsSpan(steps);
         for (var i = first; i < all.Length; i++)

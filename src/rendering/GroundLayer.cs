@@ -4,105 +4,114 @@ using static Orvane.Rendering.PaintStep;
 namespace Orvane.Rendering;
 
 /// <summary>
-/// The ground of a frame kept as one picture: the opaque tiles that it lays side by side first, and what it paints on them
-/// before the first thing that moves. While those steps stay the same, a frame copies the picture instead of painting them.
+/// The world of the last frame kept as one picture: the opaque tiles that it lays side by side first, and all that it painted
+/// on them as this frame does. A frame copies the picture instead of painting those steps, until one of them changes.
 /// </summary>
+/// <remarks>
+/// Made only when the whole screen is painted, where painting the world apart first costs no more than painting it in place.
+/// The window repaints only what changed, and there a beat of the floor's animation would make it anew for nothing.
+/// </remarks>
 internal sealed class GroundLayer : IDisposable
 {
-    // A step goes into the picture once it has stayed the same this many paints, some seconds, which leaves out animations.
-    private const int SettlingPaints = 120;
-
-    private readonly int[] sameSteps = new int[SettlingPaints];
-    private int paints;
+    private readonly SKRegion tiles = new();
+    private readonly Action<ISurface> paintSteps;
+    private FrameRecord making = null!;
+    private int sameSteps;
+    private bool isChanging;
     private int tried;
-    private SKImage? picture;
-    private SKRectI pixels;
     private Letterbox letterbox;
+    private SKRectI ground;
+    private SKSizeI size;
 
-    /// <summary>The steps that the picture holds; the first is the clear that it stands on.</summary>
-    private int length;
+    // The picture is drawn over the very pixels of the bitmap, so that making it anew allocates nothing.
+    private SKBitmap? pixels;
+    private SKCanvas? canvas;
+    private SKImage? picture;
 
-    public int Length => length;
+    public GroundLayer() => paintSteps = surface => making.PaintSteps(surface, 1, Length);
+
+    /// <summary>The steps that the picture stands for; the first is the clear that it lies on.</summary>
+    public int Length { get; private set; }
 
     /// <summary>Learns how many steps, from the first, a new frame has in common with the last.</summary>
-    public void Follow(int sameSteps)
+    public void Follow(int same)
     {
-        if (sameSteps < length) Drop();
-        this.sameSteps[paints++ % SettlingPaints] = sameSteps;
+        // What changed in this frame may change in the next as well, as a walking hero does: the picture waits a frame.
+        isChanging = same < Length;
+        if (isChanging) (Length, tried) = (0, 0);
+        sameSteps = same;
     }
 
-    /// <summary>Paints the steps that the picture holds, making it first where they have settled.</summary>
+    /// <summary>Paints the steps that the picture holds, making it first if the whole screen is painted.</summary>
     /// <returns>The first step that is left to paint.</returns>
-    public int PaintOn(SkiaSurface surface, FrameRecord frame)
+    public int PaintOn(SkiaSurface surface, FrameRecord frame, bool whole)
     {
-        if (picture is not null && surface.Letterbox != letterbox) Drop();
-        var settled = Settled();
-        if (settled > length && settled != tried) Make(surface, frame, settled);
-        if (picture is null) return 0;
-        surface.ClearAround(frame.Steps[0].Step.Color, picture, pixels.Location);
-        return length;
+        if (surface.Letterbox != letterbox) (Length, tried) = (0, 0);
+        if (whole && !isChanging && sameSteps > Length && sameSteps != tried) Make(surface, frame);
+        if (Length == 0) return 0;
+        surface.ClearAround(frame.Steps[0].Step.Color, picture!, ground.Location);
+        return Length;
     }
 
-    public void Dispose() => Drop();
-
-    private int Settled()
+    public void Dispose()
     {
-        if (paints < SettlingPaints) return 0;
-        var least = int.MaxValue;
-        foreach (var same in sameSteps) least = Math.Min(least, same);
-        return least;
+        Free();
+        tiles.Dispose();
     }
 
-    private void Make(SkiaSurface surface, FrameRecord frame, int settled)
+    private void Make(SkiaSurface surface, FrameRecord frame)
     {
-        var (end, ground) = Reach(surface, frame.Steps[..settled]);
-        if (end > length) Drop();
-        tried = settled;
-        if (picture is not null || end == 0) return;
-        picture = surface.PaintApart(ground, apart => frame.PaintSteps(apart, 1, end));
-        (pixels, letterbox, length) = (ground, surface.Letterbox, end);
+        tried = sameSteps;
+        var (end, rect) = Reach(surface, frame.Steps[..sameSteps]);
+        if (end <= Length) return;
+        if (pixels is null || rect.Size != size) Allocate(rect.Size);
+        (making, ground, letterbox, Length) = (frame, rect, surface.Letterbox, end);
+        surface.PaintApart(canvas!, ground.Location, paintSteps);
     }
 
     /// <summary>How far the picture can go: a clear, opaque tiles that fill a rectangle, and then what stays inside it.</summary>
-    private static (int End, SKRectI Ground) Reach(SkiaSurface surface, ReadOnlySpan<(PaintStep Step, Rect Reach)> steps)
+    private (int End, SKRectI Ground) Reach(SkiaSurface surface, ReadOnlySpan<(PaintStep Step, Rect Reach)> steps)
     {
         if (steps.IsEmpty || steps[0].Step.Kind != Call.Clear) return (0, default);
-        var (ground, filled, end) = (SKRect.Empty, 0L, 1);
-        for (; end < steps.Length && IsTile(steps[end].Step, steps[1..end]); end++)
+        tiles.SetEmpty();
+        var (filled, end) = (0L, 1);
+        for (; end < steps.Length && steps[end].Step.Kind == Call.Sprite; end++)
         {
-            var box = surface.Snap(steps[end].Step.Rect);
-            ground = ground.IsEmpty ? box : SKRect.Union(ground, box);
+            var (step, box) = (steps[end].Step, surface.Snap(steps[end].Step.Rect));
+            if (!surface.IsOpaque((Sprite)step.Subject!, box, step.Color) || tiles.Intersects(SKRectI.Truncate(box))) break;
+            tiles.Op(SKRectI.Truncate(box), SKRegionOperation.Union);
             filled += (long)box.Width * (long)box.Height;
         }
 
-        if (end == 1 || filled != (long)ground.Width * (long)ground.Height) return (0, default);
+        // Side by side, with no gap and no overlap.
+        var bounds = tiles.Bounds;
+        if (end == 1 || !tiles.IsRect || filled != (long)bounds.Width * bounds.Height) return (0, default);
         while (end < steps.Length && IsInside(steps[end].Step)) end++;
-        return (end, SKRectI.Truncate(ground));
-
-        // Side by side: no tile overlaps one before it.
-        bool IsTile(in PaintStep step, ReadOnlySpan<(PaintStep Step, Rect Reach)> before)
-        {
-            if (step.Kind != Call.Sprite) return false;
-            var box = surface.Snap(step.Rect);
-            foreach (var (tile, _) in before)
-            {
-                if (SKRect.Intersect(surface.Snap(tile.Rect), box) is { Width: > 0, Height: > 0 }) return false;
-            }
-
-            return surface.IsOpaque((Sprite)step.Subject!, box, step.Color);
-        }
+        return (end, bounds);
 
         // Sprites and boxes stay inside the rectangle that their position snaps to.
         bool IsInside(in PaintStep step)
         {
             var box = surface.Snap(step.Rect);
-            return step.Kind is Call.Sprite or Call.Box && box is { Width: > 0, Height: > 0 } && ground.Contains(box);
+            return step.Kind is Call.Sprite or Call.Box && box is { Width: > 0, Height: > 0 } && bounds.Contains(SKRectI.Truncate(box));
         }
     }
 
-    private void Drop()
+    private void Allocate(SKSizeI size)
+    {
+        Free();
+        this.size = size;
+        pixels = new SKBitmap(new SKImageInfo(size.Width, size.Height, SKColorType.Bgra8888, SKAlphaType.Premul));
+        canvas = new SKCanvas(pixels);
+        using var shared = pixels.PeekPixels();
+        picture = SKImage.FromPixels(shared);
+    }
+
+    private void Free()
     {
         picture?.Dispose();
-        (picture, length, tried) = (null, 0, 0);
+        canvas?.Dispose();
+        pixels?.Dispose();
+        (picture, canvas, pixels, Length) = (null, null, null, 0);
     }
 }

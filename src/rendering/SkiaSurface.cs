@@ -97,23 +97,22 @@ public sealed class SkiaSurface : ISurface, IDisposable
 
     internal Letterbox Letterbox => letterbox;
 
-    /// <summary>Paints on a picture of its own the part of the screen that <paramref name="pixels"/> marks.</summary>
-    internal SKImage PaintApart(SKRectI pixels, Action<ISurface> paint)
+    /// <summary>Paints on another canvas, which holds the part of the screen from <paramref name="topLeft"/> on.</summary>
+    internal void PaintApart(SKCanvas apart, SKPointI topLeft, Action<ISurface> paint)
     {
-        using var apart = SKSurface.Create(new SKImageInfo(pixels.Width, pixels.Height, SKColorType.Bgra8888, SKAlphaType.Premul));
         var screen = canvas;
+        apart.Save();
         try
         {
-            canvas = apart.Canvas;
-            canvas.Translate(-pixels.Left, -pixels.Top);
+            canvas = apart;
+            canvas.Translate(-topLeft.X, -topLeft.Y);
             paint(this);
         }
         finally
         {
+            apart.Restore();
             canvas = screen;
         }
-
-        return apart.Snapshot();
     }
 
     /// <summary>Clears all but a picture, and copies it in.</summary>
