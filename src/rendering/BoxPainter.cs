@@ -64,8 +64,10 @@ internal sealed class BoxPainter : IDisposable
 
     private SKImage Render(PixelBox box, SKRectI strip)
     {
-        using var whole = Render(box);
-        return whole.Subset(strip);
+        using var surface = SKSurface.Create(new SKImageInfo(strip.Width, strip.Height, SKColorType.Bgra8888, SKAlphaType.Premul));
+        surface.Canvas.Translate(-strip.Left, -strip.Top);
+        DrawShapes(surface.Canvas, SKRect.Create(box.Size), box);
+        return surface.Snapshot();
     }
 
     private void DrawFrame(SKCanvas canvas, SKPoint topLeft, PixelBox box)
