@@ -9,7 +9,7 @@ namespace Orvane.Rendering;
 /// </summary>
 /// <remarks>
 /// Made only when the whole screen is painted, where painting the world apart first costs no more than painting it in place.
-/// The window repaints only what changed, and there a beat of the floor's animation would make it anew for nothing.
+/// The window repaints only what changed: there it is let go at the next beat of the floor's animation, with its memory.
 /// </remarks>
 internal sealed class GroundLayer : IDisposable
 {
@@ -21,9 +21,8 @@ internal sealed class GroundLayer : IDisposable
     private int tried;
     private Letterbox letterbox;
     private SKRectI ground;
-    private SKSizeI size;
 
-    // The picture is drawn over the very pixels of the bitmap, so that making it anew allocates nothing.
+    // The picture shows the very pixels of the bitmap that the steps are painted on.
     private SKBitmap? pixels;
     private SKCanvas? canvas;
     private SKImage? picture;
@@ -38,7 +37,7 @@ internal sealed class GroundLayer : IDisposable
     {
         // What changed in this frame may change in the next as well, as a walking hero does: the picture waits a frame.
         isChanging = same < Length;
-        if (isChanging) (Length, tried) = (0, 0);
+        if (isChanging) Free();
         sameSteps = same;
     }
 
@@ -46,7 +45,12 @@ internal sealed class GroundLayer : IDisposable
     /// <returns>The first step that is left to paint.</returns>
     public int PaintOn(SkiaSurface surface, FrameRecord frame, bool whole)
     {
-        if (surface.Letterbox != letterbox) (Length, tried) = (0, 0);
+        if (surface.Letterbox != letterbox)
+        {
+            Free();
+            letterbox = surface.Letterbox;
+        }
+
         if (whole && !isChanging && sameSteps > Length && sameSteps != tried) Make(surface, frame);
         if (Length == 0) return 0;
         surface.ClearAround(frame.Steps[0].Step.Color, picture!, ground.Location);
@@ -61,12 +65,15 @@ internal sealed class GroundLayer : IDisposable
 
     private void Make(SkiaSurface surface, FrameRecord frame)
     {
-        tried = sameSteps;
         var (end, rect) = Reach(surface, frame.Steps[..sameSteps]);
-        if (end <= Length) return;
-        if (pixels is null || rect.Size != size) Allocate(rect.Size);
-        (making, ground, letterbox, Length) = (frame, rect, surface.Letterbox, end);
-        surface.PaintApart(canvas!, ground.Location, paintSteps);
+        if (end > Length)
+        {
+            Allocate(rect.Size);
+            (making, ground, Length) = (frame, rect, end);
+            surface.PaintApart(canvas!, ground.Location, paintSteps);
+        }
+
+        tried = sameSteps;
     }
 
     /// <summary>How far the picture can go: a clear, opaque tiles that fill a rectangle, and then what stays inside it.</summary>
@@ -100,7 +107,6 @@ internal sealed class GroundLayer : IDisposable
     private void Allocate(SKSizeI size)
     {
         Free();
-        this.size = size;
         pixels = new SKBitmap(new SKImageInfo(size.Width, size.Height, SKColorType.Bgra8888, SKAlphaType.Premul));
         canvas = new SKCanvas(pixels);
         using var shared = pixels.PeekPixels();
@@ -112,6 +118,6 @@ internal sealed class GroundLayer : IDisposable
         picture?.Dispose();
         canvas?.Dispose();
         pixels?.Dispose();
-        (picture, canvas, pixels, Length) = (null, null, null, 0);
+        (picture, canvas, pixels, Length, tried) = (null, null, null, 0, 0);
     }
 }

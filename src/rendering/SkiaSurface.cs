@@ -135,7 +135,7 @@ public sealed class SkiaSurface : ISurface, IDisposable
         var isWhole = box.Left == MathF.Floor(box.Left) && box.Top == MathF.Floor(box.Top) && box is { Width: > 0, Height: > 0 };
         if (!isWhole || ToSkia(tint) != SKColors.White) return false;
         var image = sprites.Get(new PixelSprite(sprite, (int)box.Width, (int)box.Height, SKColors.White));
-        return image.Image.Info.AlphaType == SKAlphaType.Opaque && image.Offset == SKPoint.Empty;
+        return image.Image.AlphaType == SKAlphaType.Opaque && image.Offset == SKPoint.Empty;
     }
 
     public void DrawText(TextLayout text, Vector2 topLeft, Color color, float opacity, Color outline)
