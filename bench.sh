@@ -17,4 +17,5 @@ publish() {
 echo "Publishing Orvane..." >&2
 publish src/desktop bench/bin/game
 publish bench bench/bin/runner
+./run.sh --build
 exec bench/bin/runner/Orvane.Bench "$@"

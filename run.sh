@@ -1,20 +1,22 @@
 #!/usr/bin/env bash
-# Builds the game, unless nothing has changed since the last time, and starts it.
+# Publishes the game, unless nothing has changed since the last time, and starts it. With --build it only publishes.
 set -eo pipefail
-cd "$(dirname "$0")"
-source scripts/needs.sh
+[[ "$0" == */* ]] && cd "${0%/*}"
 
-need_game
-install_missing
-
-output=src/desktop/bin/Release/net10.0
+# Published as a player gets it, compiled ahead, so that it starts as fast.
+output=src/desktop/bin/run
 stamp=$output/.built
 
-changed_files() { find src content settings.json ./*.props \( -name bin -o -name obj \) -prune -o -newer "$stamp" -print; }
+changed_files() { find src content settings.json ./*.props \( -name bin -o -name obj \) -prune -o -newer "$stamp" -print -quit; }
 
+# What the machine needed was there when the game was last published: starting it again checks nothing else.
 if [ ! -f "$stamp" ] || [ ! -f "$output/Orvane.dll" ] || [ -n "$(changed_files)" ]; then
+  source scripts/needs.sh
+  need_game
+  install_missing
   echo "Building Orvane..." >&2
-  log=$(dotnet build src/desktop -c Release -v quiet 2>&1) || { echo "$log" >&2; exit 1; }
+  log=$(dotnet publish src/desktop -c Release --use-current-runtime -o "$output" -v quiet 2>&1) || { echo "$log" >&2; exit 1; }
   touch "$stamp"
 fi
+[ "$1" = --build ] && exit 0
 exec dotnet "$output/Orvane.dll"

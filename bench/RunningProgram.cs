@@ -54,6 +54,10 @@ internal sealed class RunningProgram : IDisposable
     public static RunningProgram Game(VirtualDisplay display, LateGame saves) =>
         new(display, saves, Path.Combine(Repository.Root, "bench", "bin", "game", "Orvane"));
 
+    /// <summary>The game as the README starts it, built beforehand by bench.sh.</summary>
+    public static RunningProgram Script(VirtualDisplay display, LateGame saves) =>
+        new(display, saves, Path.Combine(Repository.Root, "run.sh"));
+
     public static RunningProgram Bare(VirtualDisplay display) => new(display, null, Environment.ProcessPath!, BareWindow.Command);
 
     /// <returns>The milliseconds since the program was started.</returns>

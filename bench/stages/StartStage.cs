@@ -1,6 +1,6 @@
 namespace Orvane.Bench;
 
-/// <summary>From starting the published program until the display holds the title's picture.</summary>
+/// <summary>From starting the published program, or the README's command, until the display holds the title's picture.</summary>
 internal static class StartStage
 {
     private const int Runs = 11;
@@ -11,6 +11,9 @@ internal static class StartStage
         var (game, bare) = Timing.Compare(
             Runs, () => TimeToPicture(RunningProgram.Game(display, saves)), () => TimeToPicture(RunningProgram.Bare(display)));
         Table.Against("start to the title's first picture", game, 4, "a bare SDL window", bare);
+        var (script, published) = Timing.Compare(
+            Runs, () => TimeToPicture(RunningProgram.Script(display, saves)), () => TimeToPicture(RunningProgram.Game(display, saves)));
+        Table.Against("./run.sh to the title's first picture", script, 1, "the published program", published);
     }
 
     private static double TimeToPicture(RunningProgram program)

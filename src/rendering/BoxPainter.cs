@@ -12,20 +12,31 @@ internal sealed class BoxPainter : IDisposable
     private readonly SKPaint fillPaint = new() { IsAntialias = true };
     private readonly SKPaint strokePaint = new() { IsAntialias = true, IsStroke = true, StrokeJoin = SKStrokeJoin.Round };
     private readonly ImageCache<PixelBox> images;
+    private readonly ImageCache<(PixelBox Box, SKRectI Strip)> frames;
 
-    public BoxPainter() => images = new ImageCache<PixelBox>(Render);
+    public BoxPainter()
+    {
+        images = new ImageCache<PixelBox>(Render);
+        frames = new ImageCache<(PixelBox Box, SKRectI Strip)>(key => Render(key.Box, key.Strip));
+    }
 
     public void Draw(SKCanvas canvas, SKPoint topLeft, PixelBox box)
     {
         if (IsWorthKeeping(box)) images.Get(box).Draw(canvas, topLeft);
+        else if (IsFrame(box)) DrawFrame(canvas, topLeft, box);
         else DrawShapes(canvas, SKRect.Create(topLeft, box.Size), box);
     }
 
-    public void EndFrame(long budget) => images.EndFrame(budget);
+    public void EndFrame(long budget)
+    {
+        images.EndFrame(budget);
+        frames.EndFrame(budget);
+    }
 
     public void Dispose()
     {
         images.Dispose();
+        frames.Dispose();
         fillPaint.Dispose();
         strokePaint.Dispose();
     }
@@ -35,12 +46,39 @@ internal sealed class BoxPainter : IDisposable
         box is { Corner: > 0, Fill.Alpha: 0 or byte.MaxValue, Border.Alpha: 0 or byte.MaxValue }
         && box.Size.Width * box.Size.Height <= MostPixelsKept;
 
+    // A large box with a clear fill, such as the map's frame, is only its border: blending its clear middle would cost more
+    // than drawing the border.
+    private static bool IsFrame(PixelBox box) =>
+        box is { Fill.Alpha: 0, Border.Alpha: byte.MaxValue, Stroke: > 0 } && box.Size.Width > 2 * Edge(box) && box.Size.Height > 2 * Edge(box);
+
+    // The border and its smoothed corners lie inside this many pixels from the edge.
+    private static int Edge(PixelBox box) => (int)MathF.Ceiling(Math.Max(box.Corner, box.Stroke)) + 1;
+
     private SKImage Render(PixelBox box)
     {
         var info = new SKImageInfo((int)box.Size.Width, (int)box.Size.Height, SKColorType.Bgra8888, SKAlphaType.Premul);
         using var surface = SKSurface.Create(info);
         DrawShapes(surface.Canvas, SKRect.Create(box.Size), box);
         return surface.Snapshot();
+    }
+
+    private SKImage Render(PixelBox box, SKRectI strip)
+    {
+        using var surface = SKSurface.Create(new SKImageInfo(strip.Width, strip.Height, SKColorType.Bgra8888, SKAlphaType.Premul));
+        surface.Canvas.Translate(-strip.Left, -strip.Top);
+        DrawShapes(surface.Canvas, SKRect.Create(box.Size), box);
+        return surface.Snapshot();
+    }
+
+    private void DrawFrame(SKCanvas canvas, SKPoint topLeft, PixelBox box)
+    {
+        var (edge, width, height) = (Edge(box), (int)box.Size.Width, (int)box.Size.Height);
+        Draw(SKRectI.Create(0, 0, width, edge));
+        Draw(SKRectI.Create(0, height - edge, width, edge));
+        Draw(SKRectI.Create(0, edge, edge, height - 2 * edge));
+        Draw(SKRectI.Create(width - edge, edge, edge, height - 2 * edge));
+
+        void Draw(SKRectI strip) => frames.Get((box, strip)).Draw(canvas, topLeft + strip.Location);
     }
 
     private void DrawShapes(SKCanvas canvas, SKRect rect, PixelBox box)

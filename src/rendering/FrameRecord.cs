@@ -39,14 +39,26 @@ internal sealed class FrameRecord : ISurface
         return difference;
     }
 
-    public void PaintOn(SkiaSurface surface, Rect area)
+    public ReadOnlySpan<(PaintStep Step, Rect Reach)> Steps => CollectionsMarshal.AsSpan(steps);
+
+    /// <summary>How many steps, from the first, are the same in both frames.</summary>
+    public int SameStepsAs(FrameRecord other) => Steps.CommonPrefixLength(other.Steps);
+
+    public void PaintOn(SkiaSurface surface, Rect area, GroundLayer ground)
     {
-        FindHidden(surface, area);
+        var first = ground.PaintOn(surface, this, area == Screen.Rect);
+        FindHidden(surface, area, first);
         var all = CollectionsMarshal.AsSpan(steps);
-        for (var i = 0; i < all.Length; i++)
+        for (var i = first; i < all.Length; i++)
         {
             if (all[i].Reach.Overlaps(area) && !hidden[i]) all[i].Step.PaintOn(surface);
         }
+    }
+
+    public void PaintSteps(ISurface surface, int first, int end)
+    {
+        var all = CollectionsMarshal.AsSpan(steps);
+        for (var i = first; i < end; i++) all[i].Step.PaintOn(surface);
     }
 
     public void Clear(Color color) => Add(new PaintStep(Call.Clear, Color: color), Screen.Rect);
@@ -86,13 +98,13 @@ internal sealed class FrameRecord : ISurface
 
     // A floor lays its ground under every cell, and walls and lava over many of them. An opaque sprite that is painted later
     // in the same place hides a sprite completely; leaving those out saves some 8% of painting the busiest floor.
-    private void FindHidden(SkiaSurface surface, Rect area)
+    private void FindHidden(SkiaSurface surface, Rect area, int first)
     {
         if (hidden.Length < steps.Count) hidden = new bool[steps.Count * 2];
         Array.Clear(hidden);
         covered.Clear();
         var depth = 0;
-        for (var i = steps.Count - 1; i >= 0; i--)
+        for (var i = steps.Count - 1; i >= first; i--)
         {
             var (step, reach) = steps[i];
             depth += step.Kind switch { Call.Pop => 1, Call.PushClip or Call.PushTransform => -1, _ => 0 };

@@ -16,6 +16,7 @@ public sealed class SkiaSurface : ISurface, IDisposable
     private readonly SKPaint fillPaint = new() { IsAntialias = true };
     private readonly SKPaint strokePaint = new() { IsAntialias = true, IsStroke = true, StrokeJoin = SKStrokeJoin.Round };
     private readonly SKPaint spritePaint = new();
+    private readonly SKPaint copyPaint = new() { BlendMode = SKBlendMode.Src };
     private SKCanvas canvas = null!;
     private Letterbox letterbox;
 
@@ -94,14 +95,47 @@ public sealed class SkiaSurface : ISurface, IDisposable
 
     internal SKRect Snap(Rect rect) => letterbox.Snap(rect);
 
+    internal Letterbox Letterbox => letterbox;
+
+    /// <summary>Paints on another canvas, which holds the part of the screen from <paramref name="topLeft"/> on.</summary>
+    internal void PaintApart(SKCanvas apart, SKPointI topLeft, Action<ISurface> paint)
+    {
+        var screen = canvas;
+        apart.Save();
+        try
+        {
+            canvas = apart;
+            canvas.Translate(-topLeft.X, -topLeft.Y);
+            paint(this);
+        }
+        finally
+        {
+            apart.Restore();
+            canvas = screen;
+        }
+    }
+
+    /// <summary>Clears all but a picture, and copies it in.</summary>
+    internal void ClearAround(Color color, SKImage picture, SKPointI topLeft)
+    {
+        canvas.Save();
+        canvas.ClipRect(SKRect.Create(topLeft, picture.Info.Size), SKClipOperation.Difference);
+        canvas.Clear(ToSkia(color));
+        canvas.Restore();
+        canvas.DrawImage(picture, topLeft, SKSamplingOptions.Default, copyPaint);
+    }
+
     /// <summary>Whether a sprite would give every pixel of its box its own colour, whatever lay under it.</summary>
     /// <remarks>Only for what is painted outside any clip or transform of its own.</remarks>
-    internal bool Covers(Sprite sprite, SKRect box, Color tint)
+    internal bool Covers(Sprite sprite, SKRect box, Color tint) => !canvas.QuickReject(box) && IsOpaque(sprite, box, tint);
+
+    /// <summary>Whether a sprite would give every pixel of its box its own colour, wherever the canvas is clipped.</summary>
+    internal bool IsOpaque(Sprite sprite, SKRect box, Color tint)
     {
         var isWhole = box.Left == MathF.Floor(box.Left) && box.Top == MathF.Floor(box.Top) && box is { Width: > 0, Height: > 0 };
-        if (!isWhole || ToSkia(tint) != SKColors.White || canvas.QuickReject(box)) return false;
+        if (!isWhole || ToSkia(tint) != SKColors.White) return false;
         var image = sprites.Get(new PixelSprite(sprite, (int)box.Width, (int)box.Height, SKColors.White));
-        return image.Image.Info.AlphaType == SKAlphaType.Opaque && image.Offset == SKPoint.Empty;
+        return image.Image.AlphaType == SKAlphaType.Opaque && image.Offset == SKPoint.Empty;
     }
 
     public void DrawText(TextLayout text, Vector2 topLeft, Color color, float opacity, Color outline)
@@ -128,6 +162,7 @@ public sealed class SkiaSurface : ISurface, IDisposable
         fillPaint.Dispose();
         strokePaint.Dispose();
         spritePaint.Dispose();
+        copyPaint.Dispose();
     }
 
     private static SKColor ToSkia(Color color) => new(ToByte(color.R), ToByte(color.G), ToByte(color.B), ToByte(color.A));

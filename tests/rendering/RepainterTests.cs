@@ -81,6 +81,41 @@ public sealed class RepainterTests
         static Rect Cell(int column, float shift = 0) => new(column * 192 + shift, 96, 96, 96);
     }
 
+    [Fact]
+    public void The_kept_ground_gives_the_pixels_of_a_fresh_paint_as_the_floor_changes_and_the_window_grows()
+    {
+        using var game = Harness.OnFloor("@@ ky Y. .. ..\n## ## .. ## ##");
+        using SKBitmap small = new(180, 320), large = new(270, 480), freshSmall = new(180, 320), freshLarge = new(270, 480);
+        using SKCanvas smallCanvas = new(small), largeCanvas = new(large);
+        using SKCanvas freshSmallCanvas = new(freshSmall), freshLargeCanvas = new(freshLarge);
+        using var repainter = new Repainter();
+        using var painter = new SkiaSurface();
+
+        var kept = PaintFor(seconds: 3, smallCanvas, small, freshSmallCanvas, freshSmall);
+        game.Press(Key.Right, thenWait: 0);
+        game.Press(Key.Right, thenWait: 0);
+        var afterDoor = PaintFor(seconds: 3, smallCanvas, small, freshSmallCanvas, freshSmall);
+        var grown = PaintFor(seconds: 1, largeCanvas, large, freshLargeCanvas, freshLarge);
+
+        Assert.True(kept > 0);
+        Assert.True(afterDoor > 0);
+        Assert.True(grown > 0);
+
+        // Whole paints, the window's when it is shown again; the kept ground is what the fastest of them copy.
+        int PaintFor(float seconds, SKCanvas canvas, SKBitmap pixels, SKCanvas freshCanvas, SKBitmap freshPixels)
+        {
+            for (var end = game.Engine.Time + seconds; game.Engine.Time < end;)
+            {
+                game.Frames(1);
+                repainter.Paint(canvas, game.Engine.Paint, whole: true);
+                painter.Paint(freshCanvas, game.Engine.Paint);
+                Assert.Equal(0, LargestDifference(pixels.GetPixelSpan(), freshPixels.GetPixelSpan()));
+            }
+
+            return repainter.GroundSteps;
+        }
+    }
+
     private static int LargestDifference(ReadOnlySpan<byte> first, ReadOnlySpan<byte> second)
     {
         var largest = 0;

@@ -50,6 +50,35 @@ public sealed class SkiaSurfaceTests
     }
 
     [Fact]
+    public void A_large_frame_is_copied_in_strips_with_the_pixels_that_drawing_its_border_gives()
+    {
+        var box = new PixelBox(new SKSize(600, 590), Corner: 3.4f, Stroke: 2, SKColors.Transparent, new SKColor(0xFF8A7CFF));
+        using SKBitmap copied = Patterned(), drawn = Patterned();
+        using (var canvas = new SKCanvas(copied))
+        using (var boxes = new BoxPainter())
+        {
+            boxes.Draw(canvas, new SKPoint(7, 9), box);
+        }
+
+        using (var canvas = new SKCanvas(drawn))
+        using (var stroke = new SKPaint { IsAntialias = true, IsStroke = true, StrokeJoin = SKStrokeJoin.Round, StrokeWidth = 2 })
+        {
+            stroke.Color = box.Border;
+            canvas.DrawRoundRect(SKRect.Create(8, 10, 598, 588), 2.4f, 2.4f, stroke);
+        }
+
+        Assert.Equal(drawn.Pixels, copied.Pixels);
+
+        // Every pixel differs from its neighbours, so that a strip in the wrong place or a blend of the clear middle shows.
+        static SKBitmap Patterned()
+        {
+            var bitmap = new SKBitmap(620, 610);
+            for (var i = 0; i < 620 * 610; i++) bitmap.SetPixel(i % 620, i / 620, new SKColor((uint)(i * 2654435761) | 0xFF000000));
+            return bitmap;
+        }
+    }
+
+    [Fact]
     public void A_thin_rule_is_one_pixel_high_wherever_it_falls_in_a_small_window()
     {
         using var picture = Snapshot.Take(surface =>
