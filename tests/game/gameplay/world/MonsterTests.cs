@@ -47,6 +47,19 @@ public sealed class MonsterTests : GameTest
         Assert.NotNull(game.ObjectAt(1, 0));
     }
 
+    [Fact]
+    public void A_scene_before_its_fight_that_asks_for_it_in_vain_holds_off_the_next_touch_as_a_refusal_does()
+    {
+        using var game = Harness.OnFloor("@@ m1", Marks.Monster("m1", "TRIGGER_EVENT: true"), "== m1_BEFORE\ncall Battle m1");
+        Hero.HP = Hero.PRINCESS_HP = 5;
+        // A held key touches the monster again at every step it is let: the scene and its tip must not come each time.
+        game.Engine.Input.KeyDown(Key.Right);
+        game.Wait(0.75f);
+        game.Engine.Input.KeyUp(Key.Right);
+        game.Settle();
+        Assert.Equal(["不可战胜该怪", "不可战胜该怪"], game.Tips);
+    }
+
     [Theory]
     [InlineData(1, 10, 10, 3, 0)]
     [InlineData(1, 30, 10, 0, 0)]
