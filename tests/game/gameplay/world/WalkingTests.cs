@@ -124,6 +124,23 @@ public sealed class WalkingTests : GameTest
     }
 
     [Fact]
+    public void A_tap_takes_the_place_of_the_presses_not_yet_walked()
+    {
+        using var game = Harness.OnFloor(".. .. .. .. ..\n@@ .. .. .. ..");
+        for (var i = 0; i < 3; i++)
+        {
+            game.Engine.Input.KeyDown(Key.Right);
+            game.Wait(0.02f);
+            game.Engine.Input.KeyUp(Key.Right);
+            game.Wait(0.02f);
+        }
+        game.TapCell(0, 1);
+
+        game.Settle();
+        Assert.Equal(new(0, 1), game.Hero.grid);
+    }
+
+    [Fact]
     public void A_press_of_a_key_outlasts_a_quick_save_that_stops_him_on_the_way()
     {
         using var game = Harness.OnFloor("@@ .. .. .. ..");

@@ -53,7 +53,13 @@ public sealed class Player : Component
             return;
         }
 
-        if (!useController) keyRun = PadDirection.None;
+        if (!useController)
+        {
+            // A tap takes the place of the key presses not yet walked.
+            keyRun = PadDirection.None;
+            keyPresses.Clear();
+        }
+
         moveableObj.speed = TapSpeed;
         moveableObj.SetDestination(target, useController, immediately: true);
     }
