@@ -25,6 +25,7 @@ internal static class Program
 
     private static void Run(string home)
     {
+        Rasterizer.Compiled = new CompiledArt(Path.Combine(home, CompiledArt.FolderName));
         var warmUp = new WarmUp(Path.Combine(home, "content"));
         var settings = SettingsFile.Load(home);
         using var window = new GameWindow();

@@ -6,7 +6,7 @@ using Svg.Skia;
 
 namespace Orvane.Rendering;
 
-/// <summary>Turns sprites into pixels. A sheet is parsed once, whichever thread asks first.</summary>
+/// <summary>Turns sprites into pixels. A sheet is read once, whichever thread asks first.</summary>
 public static class Rasterizer
 {
     private const uint AlphaMask = 0xFF000000;
@@ -18,7 +18,10 @@ public static class Rasterizer
     private static readonly ConditionalWeakTable<SpriteSheet, Drawing> Drawings = [];
     private static readonly Lock Parsing = new();
 
-    /// <summary>Parses a sheet ahead of its first use. The very first one takes a good part of a second.</summary>
+    /// <summary>The pictures that the build recorded. A sheet without one is parsed, as when this is null.</summary>
+    public static CompiledArt? Compiled { get; set; }
+
+    /// <summary>Reads a sheet ahead of its first use. The first one to be parsed takes a good part of a second.</summary>
     public static void Prepare(SpriteSheet sheet) => DrawingOf(sheet);
 
     /// <summary>Why a sheet would show nothing, or null when it is sound.</summary>
@@ -26,11 +29,15 @@ public static class Rasterizer
         DrawingOf(sheet).Fault ?? (sheet.Frames.All(IsBlank) ? "the picture is blank" : null);
 
     /// <summary>One frame, stretched to a size. A sheet that cannot be parsed gives clear pixels.</summary>
-    public static SKBitmap Render(Sprite sprite, int width, int height)
+    public static SKBitmap Render(Sprite sprite, int width, int height) =>
+        Render(DrawingOf(sprite.Sheet).Picture, sprite, width, height);
+
+    /// <summary>One frame of a sheet's picture, stretched to a size.</summary>
+    internal static SKBitmap Render(SKPicture? picture, Sprite sprite, int width, int height)
     {
         var bitmap = new SKBitmap(width, height, SKColorType.Bgra8888, SKAlphaType.Premul);
         bitmap.Erase(SKColors.Empty);
-        if (DrawingOf(sprite.Sheet).Picture is not { } picture) return bitmap;
+        if (picture is null) return bitmap;
 
         var bands = (height - 1) / BandHeight + 1;
         if (bands == 1) DrawBand(0);
@@ -69,11 +76,14 @@ public static class Rasterizer
     private static Drawing DrawingOf(SpriteSheet sheet)
     {
         if (Drawings.TryGetValue(sheet, out var drawing)) return drawing;
-        lock (Parsing) return Drawings.GetValue(sheet, Parse);
+        lock (Parsing) return Drawings.GetValue(sheet, Load);
     }
 
+    private static Drawing Load(SpriteSheet sheet) =>
+        Compiled?.Find(sheet) is { } picture ? new Drawing(picture, Fault: null) : Record(sheet);
+
     /// <summary>Keeps only the drawing commands, which are far smaller than the document they come from.</summary>
-    private static Drawing Parse(SpriteSheet sheet)
+    internal static Drawing Record(SpriteSheet sheet)
     {
         var last = sheet.Frames[^1].Source;
         var bounds = SKRect.Create(last.Right, last.Bottom);
@@ -111,5 +121,5 @@ public static class Rasterizer
         return null;
     }
 
-    private sealed record Drawing(SKPicture? Picture, string? Fault);
+    internal sealed record Drawing(SKPicture? Picture, string? Fault);
 }
