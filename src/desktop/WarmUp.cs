@@ -7,18 +7,25 @@ namespace Orvane.Desktop;
 internal sealed class WarmUp
 {
     private const string TitleScene = Engine.SceneFolder + SceneName.Title;
+    private const string TitleMusic = "Audio/Music/title";
 
-    private static readonly string[] TitlePictures = ["Sprites/UI/logo", "Sprites/UI/title"];
+    private const string TitlePicture = "Sprites/UI/title";
+
+    private static readonly string[] TitlePictures = ["Sprites/UI/logo", TitlePicture];
 
     private readonly Task scenes;
+    private readonly Task<BuildSettings> settings;
 
-    public WarmUp(string contentFolder)
+    public WarmUp(string home)
     {
-        Content = new ContentLibrary(new ContentFiles(contentFolder), typeof(GameDefine).Assembly);
+        Content = new ContentLibrary(new ContentFiles(Path.Combine(home, "content")), typeof(GameDefine).Assembly);
+        settings = Task.Factory.StartNew(() => SettingsFile.Load(home), TaskCreationOptions.LongRunning);
         scenes = Begin(LoadScenes);
 
         // Nobody waits for the others: whoever needs the same thing later finds it done, or meets the same fault.
         Begin(PrepareTitlePictures);
+        Begin(() => Content.ComponentType(nameof(UIManager)));
+        Begin(() => Content.Asset<AudioClip>(TitleMusic));
         Begin(() => Content.Asset<Stock>(Stock.Path));
         Begin(() => _ = SystemFonts.AreInstalled);
     }
@@ -28,6 +35,14 @@ internal sealed class WarmUp
     public static IFontMetrics WaitForFonts() => SystemFonts.AreInstalled
         ? SystemFonts.Shared
         : throw new StartupException("no Chinese font is installed (on Debian and Ubuntu, install fonts-noto-cjk)");
+
+    /// <summary>The title's picture fills the screen, and takes the first frame longer to draw than the rest of it.</summary>
+    public void DrawTitleAhead((int Width, int Height) window)
+    {
+        if (Content.HasSprite(TitlePicture)) Rasterizer.RenderAhead(Content.Sprite(TitlePicture), Screen.Rect, window.Width, window.Height);
+    }
+
+    public BuildSettings WaitForSettings() => settings.GetAwaiter().GetResult();
 
     public void WaitForScenes() => scenes.GetAwaiter().GetResult();
 

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using SkiaSharp;
@@ -17,6 +18,9 @@ public static class Rasterizer
 
     private static readonly ConditionalWeakTable<SpriteSheet, Drawing> Drawings = [];
     private static readonly Lock Parsing = new();
+
+    // Each waits for the first frame that asks for it, whether or not it is drawn by then.
+    private static readonly ConcurrentDictionary<(Sprite Sprite, int Width, int Height), Lazy<SKImage>> Ahead = new();
 
     /// <summary>The pictures that the build recorded. A sheet without one is parsed, as when this is null.</summary>
     public static CompiledArt? Compiled { get; set; }
@@ -55,8 +59,25 @@ public static class Rasterizer
         }
     }
 
+    /// <summary>
+    /// Begins to draw a sprite where a window of some pixels will show a rectangle of the design screen, so that the
+    /// first frame to paint it there finds it drawn. Call it before that frame.
+    /// </summary>
+    public static Task RenderAhead(Sprite sprite, Rect rect, int windowWidth, int windowHeight)
+    {
+        var box = Letterbox.Fit(windowWidth, windowHeight).Snap(rect);
+        var (width, height) = ((int)box.Width, (int)box.Height);
+        var image = Ahead[(sprite, width, height)] = new Lazy<SKImage>(() => MakeImage(sprite, width, height));
+        return Task.Run(() => image.Value);
+    }
+
+    internal static int WaitingAhead => Ahead.Count;
+
     /// <summary>An image that says when it is opaque, as tiles are: Skia then copies it instead of blending it.</summary>
-    internal static SKImage RenderImage(Sprite sprite, int width, int height)
+    internal static SKImage RenderImage(Sprite sprite, int width, int height) =>
+        Ahead.TryRemove((sprite, width, height), out var image) ? image.Value : MakeImage(sprite, width, height);
+
+    private static SKImage MakeImage(Sprite sprite, int width, int height)
     {
         var bitmap = Render(sprite, width, height);
         var isOpaque = !Pixels(bitmap).ContainsAnyInRange(0u, AlphaMask - 1);
