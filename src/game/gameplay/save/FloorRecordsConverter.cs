@@ -10,7 +10,36 @@ namespace Orvane;
 /// </summary>
 internal sealed class FloorRecordsConverter : JsonConverter<Dictionary<string, Dictionary<string, float[]>>>
 {
-    private readonly ConditionalWeakTable<Dictionary<string, float[]>, byte[]> texts = [];
+    // Shared by every game of the process: a record is known by itself, and read only.
+    private static readonly ConditionalWeakTable<Dictionary<string, float[]>, byte[]> Texts = [];
+
+    // One of each kind of value, for the serialiser's first use, which costs far more than any later one.
+    private static readonly SaveStruct Sample = new()
+    {
+        FloorReached = { [""] = true },
+        PlayerAttr = { [""] = 0 },
+        PlayerSkillsStatus = { [default] = default },
+        Bag = { [0] = 0 },
+        Floors = { [""] = new() { [""] = [0] } },
+        FloorWalls = { [""] = new() { [0] = default } },
+        FlowchartBoolVars = { [""] = true },
+        FlowchartStringVars = { [""] = "" },
+        FlowchartIntVars = { [""] = 0 },
+    };
+
+    /// <summary>
+    /// Gets a record's first save ready on another thread: the texts of its floors, and the serialiser itself.
+    /// Only the floors' records are read there, and they are never changed.
+    /// </summary>
+    public static Task WriteAhead(SaveStruct record)
+    {
+        Dictionary<string, float[]>[] floors = [.. record.Floors.Values];
+        return Task.Run(() =>
+        {
+            foreach (var floor in floors) Texts.GetValue(floor, TextOf);
+            JsonSerializer.SerializeToUtf8Bytes(Sample, SaveJson.Default.SaveStruct);
+        });
+    }
 
     public override Dictionary<string, Dictionary<string, float[]>>? Read(
         ref Utf8JsonReader reader, Type typeToConvert, JsonSerializerOptions options) =>
@@ -23,7 +52,7 @@ internal sealed class FloorRecordsConverter : JsonConverter<Dictionary<string, D
         foreach (var (floor, record) in floors)
         {
             writer.WritePropertyName(floor);
-            writer.WriteRawValue(texts.GetValue(record, TextOf), skipInputValidation: true);
+            writer.WriteRawValue(Texts.GetValue(record, TextOf), skipInputValidation: true);
         }
 
         writer.WriteEndObject();

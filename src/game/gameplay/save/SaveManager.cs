@@ -93,6 +93,7 @@ public sealed partial class SaveManager : SceneSingleton<SaveManager>
         }
 
         save = record ?? new SaveStruct();
+        FloorRecordsConverter.WriteAhead(save);
         LoadFlowchartVariables();
     }
 

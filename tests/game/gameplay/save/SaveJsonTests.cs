@@ -6,7 +6,7 @@ namespace Orvane.Tests;
 public sealed class SaveJsonTests
 {
     [Fact]
-    public void The_floors_are_written_as_the_generated_serialiser_writes_them_and_a_replaced_record_anew()
+    public async Task The_floors_are_written_as_the_generated_serialiser_writes_them_and_a_replaced_record_anew()
     {
         var record = new SaveStruct
         {
@@ -16,6 +16,7 @@ public sealed class SaveJsonTests
                 ["ZT2"] = new() { ["Items/RunTime_3"] = [3, 4, 0, 3, 10001], ["Doors/Gate"] = [0.1f, 1e-7f, 1, 0, 0] },
             },
         };
+        await FloorRecordsConverter.WriteAhead(record);
         var first = JsonSerializer.Serialize(record, SaveJson.Default.SaveStruct);
         record.Floors["ZT1"] = new() { ["Monsters/Slime"] = [9, 9, 0, 0, 0] };
 
