@@ -1,4 +1,5 @@
 using Orvane.Local;
+using SkiaSharp;
 
 namespace Orvane.Desktop;
 
@@ -8,6 +9,7 @@ internal sealed class WarmUp
 {
     private const string TitleScene = Engine.SceneFolder + SceneName.Title;
     private const string TitleMusic = "Audio/Music/title";
+    private const int RehearsalHeight = 160;
 
     private const string TitlePicture = "Sprites/UI/title";
 
@@ -27,7 +29,7 @@ internal sealed class WarmUp
         Begin(() => Content.ComponentType(nameof(UIManager)));
         Begin(() => Content.Asset<AudioClip>(TitleMusic));
         Begin(() => Content.Asset<Stock>(Stock.Path));
-        Begin(() => _ = SystemFonts.AreInstalled);
+        Begin(RehearsePainting);
     }
 
     public ContentLibrary Content { get; }
@@ -51,6 +53,23 @@ internal sealed class WarmUp
     private void PrepareTitlePictures()
     {
         foreach (var path in TitlePictures) Rasterizer.Prepare(Content.Sprite(path).Sheet);
+    }
+
+    /// <summary>Paints a box, a line and a sprite out of sight, so that the first frame finds the code that paints ready.</summary>
+    private void RehearsePainting()
+    {
+        if (!SystemFonts.AreInstalled || !Content.HasSprite(TitlePicture)) return;
+        var line = TextLayout.Create("勇者 Lv 1", new TextStyle(Size: 40), Screen.Width, SystemFonts.Shared);
+        var sprite = Content.Sprite(TitlePicture);
+        using var pixels = new SKBitmap(Letterbox.WidthFor(RehearsalHeight), RehearsalHeight);
+        using var canvas = new SKCanvas(pixels);
+        using var painter = new Repainter();
+        painter.Paint(canvas, surface =>
+        {
+            surface.DrawBox(new Rect(100, 100, 400, 120), 20, Color.White, Color.Black, 4);
+            surface.DrawText(line, new Vector2(120, 120), Color.Black, 1, Color.White);
+            surface.DrawSprite(sprite, new Rect(600, 100, 100, 100), Color.White);
+        }, whole: true);
     }
 
     private void LoadScenes()
