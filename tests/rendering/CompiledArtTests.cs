@@ -15,7 +15,9 @@ public sealed class CompiledArtTests
     public void The_build_records_every_sprite_and_recolouring_and_each_draws_pixel_for_pixel_as_its_svg()
     {
         var faults = new List<string>();
-        foreach (var sheet in CompiledArt.EverySheet(Harness.RealContent))
+        // A library of its own, since other tests add sprites of their own to the shared one.
+        var content = new ContentLibrary(new ContentFiles(Repository.Content), typeof(UIManager).Assembly);
+        foreach (var sheet in CompiledArt.EverySheet(content))
         {
             using var picture = Built.Find(sheet);
             if (picture is null) faults.Add($"{sheet.Path}: no picture");
