@@ -8,16 +8,19 @@ internal static class FloorStage
     public static void Run(LateGame saves)
     {
         using var game = saves.Resume();
-        Tour(game, "floor change, to one not seen in this run");
-        Tour(game, "floor change, to one seen before");
+        Tour(game, "floor change, to one not seen in this run", everyFloor: true);
+        Tour(game, "floor change, to one seen before", everyFloor: false);
     }
 
-    private static void Tour(PaintedGame game, string what)
+    /// <param name="everyFloor">Whether each floor must be within the target, or only the median.</param>
+    private static void Tour(PaintedGame game, string what, bool everyFloor)
     {
         var times = GameDefine.mapData.Keys.ToDictionary(
             floor => floor, floor => game.LongestFrame(() => LateGame.FlyTo(floor), UntilLabelsShow));
         var (slowest, late) = (times.MaxBy(time => time.Value), times.Values.Count(time => time > Timing.FrameBudget));
+        var median = times.Values.Median();
         var remark = $"{late} of {times.Count} over the target; slowest {slowest.Key}, {Table.Show(slowest.Value, "ms")}";
-        Table.AtMost(what, times.Values.Median(), Timing.FrameBudget, "ms", remark);
+        if (everyFloor) remark += $"; median {Table.Show(median, "ms")}";
+        Table.AtMost(what, everyFloor ? slowest.Value : median, Timing.FrameBudget, "ms", remark);
     }
 }

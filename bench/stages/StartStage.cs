@@ -10,7 +10,7 @@ internal static class StartStage
         using var display = new VirtualDisplay(RunningProgram.DisplayHeight);
         var (game, bare) = Timing.Compare(
             Runs, () => TimeToPicture(RunningProgram.Game(display, saves)), () => TimeToPicture(RunningProgram.Bare(display)));
-        Table.Against("start to the title's first picture", game, 4, "a bare SDL window", bare);
+        Table.Against("start to the title's first picture", game, 3, "a bare SDL window", bare);
         var (script, published) = Timing.Compare(
             Runs, () => TimeToPicture(RunningProgram.Script(display, saves)), () => TimeToPicture(RunningProgram.Game(display, saves)));
         Table.Against("./run.sh to the title's first picture", script, 1, "the published program", published);

@@ -36,6 +36,16 @@ internal sealed unsafe class GameWindow : IDisposable
     /// <summary>Whether the system has lost the last picture, so that it must be painted again though nothing changed.</summary>
     public bool IsStale { get; set; }
 
+    public (int Width, int Height) PixelSize
+    {
+        get
+        {
+            int width, height;
+            SDL_GetWindowSizeInPixels(handle, &width, &height);
+            return (Math.Max(width, 1), Math.Max(height, 1));
+        }
+    }
+
     /// <summary>In the units of pointer positions, which on a dense screen are larger than pixels.</summary>
     public Letterbox Letterbox
     {

@@ -25,9 +25,11 @@ internal static class Program
 
     private static void Run(string home)
     {
-        var warmUp = new WarmUp(Path.Combine(home, "content"));
-        var settings = SettingsFile.Load(home);
+        Rasterizer.Compiled = new CompiledArt(Path.Combine(home, CompiledArt.FolderName));
+        var warmUp = new WarmUp(home);
         using var window = new GameWindow();
+        warmUp.DrawTitleAhead(window.PixelSize);
+        var settings = warmUp.WaitForSettings();
         var (fonts, content) = (WarmUp.WaitForFonts(), warmUp.Content);
         var data = OpenDataFolder(settings.DataFolder);
         using var log = new LogFile(data.Root, Console.Error);

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using SkiaSharp;
@@ -6,7 +7,7 @@ using Svg.Skia;
 
 namespace Orvane.Rendering;
 
-/// <summary>Turns sprites into pixels. A sheet is parsed once, whichever thread asks first.</summary>
+/// <summary>Turns sprites into pixels. A sheet is read once, whichever thread asks first.</summary>
 public static class Rasterizer
 {
     private const uint AlphaMask = 0xFF000000;
@@ -18,7 +19,13 @@ public static class Rasterizer
     private static readonly ConditionalWeakTable<SpriteSheet, Drawing> Drawings = [];
     private static readonly Lock Parsing = new();
 
-    /// <summary>Parses a sheet ahead of its first use. The very first one takes a good part of a second.</summary>
+    // Each waits for the first frame that asks for it, whether or not it is drawn by then.
+    private static readonly ConcurrentDictionary<(Sprite Sprite, int Width, int Height), Lazy<SKImage>> Ahead = new();
+
+    /// <summary>The pictures that the build recorded. A sheet without one is parsed, as when this is null.</summary>
+    public static CompiledArt? Compiled { get; set; }
+
+    /// <summary>Reads a sheet ahead of its first use. The first one to be parsed takes a good part of a second.</summary>
     public static void Prepare(SpriteSheet sheet) => DrawingOf(sheet);
 
     /// <summary>Why a sheet would show nothing, or null when it is sound.</summary>
@@ -26,11 +33,15 @@ public static class Rasterizer
         DrawingOf(sheet).Fault ?? (sheet.Frames.All(IsBlank) ? "the picture is blank" : null);
 
     /// <summary>One frame, stretched to a size. A sheet that cannot be parsed gives clear pixels.</summary>
-    public static SKBitmap Render(Sprite sprite, int width, int height)
+    public static SKBitmap Render(Sprite sprite, int width, int height) =>
+        Render(DrawingOf(sprite.Sheet).Picture, sprite, width, height);
+
+    /// <summary>One frame of a sheet's picture, stretched to a size.</summary>
+    internal static SKBitmap Render(SKPicture? picture, Sprite sprite, int width, int height)
     {
         var bitmap = new SKBitmap(width, height, SKColorType.Bgra8888, SKAlphaType.Premul);
         bitmap.Erase(SKColors.Empty);
-        if (DrawingOf(sprite.Sheet).Picture is not { } picture) return bitmap;
+        if (picture is null) return bitmap;
 
         var bands = (height - 1) / BandHeight + 1;
         if (bands == 1) DrawBand(0);
@@ -48,8 +59,25 @@ public static class Rasterizer
         }
     }
 
+    /// <summary>
+    /// Begins to draw a sprite where a window of some pixels will show a rectangle of the design screen, so that the
+    /// first frame to paint it there finds it drawn. Call it before that frame.
+    /// </summary>
+    public static Task RenderAhead(Sprite sprite, Rect rect, int windowWidth, int windowHeight)
+    {
+        var box = Letterbox.Fit(windowWidth, windowHeight).Snap(rect);
+        var (width, height) = ((int)box.Width, (int)box.Height);
+        var image = Ahead[(sprite, width, height)] = new Lazy<SKImage>(() => MakeImage(sprite, width, height));
+        return Task.Run(() => image.Value);
+    }
+
+    internal static int WaitingAhead => Ahead.Count;
+
     /// <summary>An image that says when it is opaque, as tiles are: Skia then copies it instead of blending it.</summary>
-    internal static SKImage RenderImage(Sprite sprite, int width, int height)
+    internal static SKImage RenderImage(Sprite sprite, int width, int height) =>
+        Ahead.TryRemove((sprite, width, height), out var image) ? image.Value : MakeImage(sprite, width, height);
+
+    private static SKImage MakeImage(Sprite sprite, int width, int height)
     {
         var bitmap = Render(sprite, width, height);
         var isOpaque = !Pixels(bitmap).ContainsAnyInRange(0u, AlphaMask - 1);
@@ -69,11 +97,14 @@ public static class Rasterizer
     private static Drawing DrawingOf(SpriteSheet sheet)
     {
         if (Drawings.TryGetValue(sheet, out var drawing)) return drawing;
-        lock (Parsing) return Drawings.GetValue(sheet, Parse);
+        lock (Parsing) return Drawings.GetValue(sheet, Load);
     }
 
+    private static Drawing Load(SpriteSheet sheet) =>
+        Compiled?.Find(sheet) is { } picture ? new Drawing(picture, Fault: null) : Record(sheet);
+
     /// <summary>Keeps only the drawing commands, which are far smaller than the document they come from.</summary>
-    private static Drawing Parse(SpriteSheet sheet)
+    internal static Drawing Record(SpriteSheet sheet)
     {
         var last = sheet.Frames[^1].Source;
         var bounds = SKRect.Create(last.Right, last.Bottom);
@@ -111,5 +142,5 @@ public static class Rasterizer
         return null;
     }
 
-    private sealed record Drawing(SKPicture? Picture, string? Fault);
+    internal sealed record Drawing(SKPicture? Picture, string? Fault);
 }

@@ -35,6 +35,22 @@ public sealed class SkiaSurfaceTests
     }
 
     [Fact]
+    public async Task A_sprite_drawn_ahead_for_a_window_is_what_its_first_frame_there_paints()
+    {
+        var backdrop = Sheet("""<rect width="192" height="96" fill="#2040c0"/><circle cx="48" cy="48" r="40" fill="#ffd040"/>""");
+        void Paint(ISurface surface) => surface.DrawSprite(backdrop.Frames[0], Screen.Rect, Color.White);
+
+        await Rasterizer.RenderAhead(backdrop.Frames[0], Screen.Rect, Letterbox.WidthFor(960), 960);
+        Assert.Equal(1, Rasterizer.WaitingAhead);
+        using var ahead = Snapshot.Take(Paint, 960);
+        Assert.Equal(0, Rasterizer.WaitingAhead);
+
+        using var anew = Snapshot.Take(Paint, 960);
+        Assert.Equal(anew.Pixels, ahead.Pixels);
+        Assert.Contains(new SKColor(0xffffd040), ahead.Pixels);
+    }
+
+    [Fact]
     public void Boxes_of_one_size_keep_their_own_colours_and_places()
     {
         using var picture = Snapshot.Take(surface =>

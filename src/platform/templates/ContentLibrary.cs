@@ -11,7 +11,7 @@ public sealed class ContentLibrary
     private readonly Lazy<Dictionary<string, Type>> componentTypes;
     private readonly ConcurrentDictionary<string, MapNode> documents = new();
     private readonly ConcurrentDictionary<string, Template> templates = new();
-    private readonly ConcurrentDictionary<(Type Type, string Path), object> assets = new();
+    private readonly ConcurrentDictionary<(Type Type, string Path), Lazy<object>> assets = new();
     private readonly Lazy<MapNode?> theme;
     private readonly ContentLibrary? original;
 
@@ -76,8 +76,9 @@ public sealed class ContentLibrary
 
     internal static MethodInfo? LoaderOf(Type type) => type.GetMethod("Load", [typeof(ContentFiles), typeof(string)]);
 
-    internal object Asset(Type type, string path) => assets.GetOrAdd((type, path), static (key, files) =>
-        LoaderOf(key.Type)!.Invoke(null, BindingFlags.DoNotWrapExceptions, null, [files, key.Path], null)!, Files);
+    /// <remarks>A thread that asks for an asset while another reads it waits for that reading instead of doing its own.</remarks>
+    internal object Asset(Type type, string path) => assets.GetOrAdd((type, path), static (key, files) => new Lazy<object>(() =>
+        LoaderOf(key.Type)!.Invoke(null, BindingFlags.DoNotWrapExceptions, null, [files, key.Path], null)!), Files).Value;
 
     internal MapNode Document(string file) => original is not null && !Files.IsOverridden(file)
         ? original.Document(file)

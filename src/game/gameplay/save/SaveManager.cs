@@ -95,6 +95,7 @@ public sealed partial class SaveManager : SceneSingleton<SaveManager>
         }
 
         save = record ?? new SaveStruct();
+        FloorRecordsConverter.WriteAhead(save);
         LoadFlowchartVariables();
     }
 

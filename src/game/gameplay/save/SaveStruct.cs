@@ -1,3 +1,5 @@
+using System.Text.Json.Serialization;
+
 namespace Orvane;
 
 /// <summary>The record of one game. Its field names are those of players' files: add to them, but never rename one.</summary>
@@ -23,7 +25,8 @@ public sealed class SaveStruct
     public int ShieldSkillSelectedId;
     public Dictionary<int, int> Bag = [];
 
-    /// <summary>By floor id and "group/name", the values of each <see cref="ObjectRecord"/>.</summary>
+    /// <summary>By floor id and "group/name", the values of each <see cref="ObjectRecord"/>. A floor's record is never changed, only replaced.</summary>
+    [JsonConverter(typeof(FloorRecordsConverter))]
     public Dictionary<string, Dictionary<string, float[]>> Floors = [];
 
     /// <summary>By floor id and cell index, the walls that the story has changed.</summary>
