@@ -161,6 +161,7 @@ set ZT10_General_BEATEN = true
 if not ZT11_Fairy_MET
   妖精: 我顺着灯芯下去看过了，将军没说谎。塔底压着魔神，有人在拿勇者喂它。
   妖精: 对了，十三楼关着个卖钥匙的盗贼。牢房的南墙早被他挖松了，他只是舍不得包吃包住。
+  妖精: 还有，从这层起有<color=#FFC400>花斑蛇</color>。它和毒蘑菇一样，咬着了会中毒；解毒剂、草药精华和泉水照样管用。
   set ZT11_Fairy_MET = true
 end
 if not FT2_Song_GIVEN
