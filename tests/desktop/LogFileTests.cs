@@ -33,9 +33,7 @@ public sealed class LogFileTests : IDisposable
     }
 
     [LinuxTheory]
-    [InlineData(NotAFile.Pipe)]
-    [InlineData(NotAFile.LinkToZeroes)]
-    [InlineData(NotAFile.Folder)]
+    [MemberData(nameof(Impostor.EveryKind), MemberType = typeof(Impostor))]
     public void What_stands_in_the_log_file_s_place_is_set_aside_and_the_log_begins_anew(NotAFile kind)
     {
         var path = Path.Combine(folder.FullName, "Orvane.log");

@@ -8,9 +8,7 @@ public sealed class SettingsFileTests : IDisposable
     private readonly DirectoryInfo home = Directory.CreateTempSubdirectory("orvane-settings-");
 
     [LinuxTheory]
-    [InlineData(NotAFile.Pipe)]
-    [InlineData(NotAFile.LinkToZeroes)]
-    [InlineData(NotAFile.Folder)]
+    [MemberData(nameof(Impostor.EveryKind), MemberType = typeof(Impostor))]
     public void Settings_that_are_not_a_file_are_refused_with_the_reason_and_left_as_they_are(NotAFile kind)
     {
         var path = Path.Combine(home.FullName, "settings.json");

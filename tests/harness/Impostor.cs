@@ -11,6 +11,9 @@ internal sealed class Impostor : IDisposable
 {
     public const string KeptFile = "mine.txt";
 
+    /// <summary>A row for each kind, for a table of cases that tries them all.</summary>
+    public static TheoryData<NotAFile> EveryKind => new(Enum.GetValues<NotAFile>());
+
     // Only a failing test waits this long, so it can be generous to a loaded machine.
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(20);
 

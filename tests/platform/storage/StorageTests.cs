@@ -139,9 +139,7 @@ public sealed class StorageTests : IDisposable
     }
 
     [LinuxTheory]
-    [InlineData(NotAFile.Pipe)]
-    [InlineData(NotAFile.LinkToZeroes)]
-    [InlineData(NotAFile.Folder)]
+    [MemberData(nameof(Impostor.EveryKind), MemberType = typeof(Impostor))]
     public void Preferences_in_place_of_which_stands_what_is_not_a_file_start_empty_and_keep_it_aside(NotAFile kind)
     {
         new Preferences(folder).SetInt("passed", 1);

@@ -7,9 +7,7 @@ namespace Orvane.Tests;
 public sealed class UnreadableFileTests() : HarnessTest(Harness.OnFloor())
 {
     [LinuxTheory]
-    [InlineData(NotAFile.Pipe)]
-    [InlineData(NotAFile.LinkToZeroes)]
-    [InlineData(NotAFile.Folder)]
+    [MemberData(nameof(Impostor.EveryKind), MemberType = typeof(Impostor))]
     public void What_is_not_a_file_is_never_opened_and_is_set_aside_like_a_damaged_file(NotAFile kind)
     {
         foreach (var victim in StampedFile.All)
@@ -27,9 +25,7 @@ public sealed class UnreadableFileTests() : HarnessTest(Harness.OnFloor())
     }
 
     [LinuxTheory]
-    [InlineData(NotAFile.Pipe)]
-    [InlineData(NotAFile.LinkToZeroes)]
-    [InlineData(NotAFile.Folder)]
+    [MemberData(nameof(Impostor.EveryKind), MemberType = typeof(Impostor))]
     public void The_game_scene_begins_anew_over_what_is_not_a_working_save_and_keeps_it(NotAFile kind)
     {
         using var impostor = new Impostor(game.Data.PathOf("SaveFile"), kind);
