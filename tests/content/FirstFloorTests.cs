@@ -60,9 +60,24 @@ public sealed class FirstFloorTests : HarnessTest
         Assert.DoesNotContain(stairUp, Reach(floor, landing, cell => cell == warning));
     }
 
+    /// <summary>The tablet tells of weakness, so every way from the landing to a monster that weakens passes beside it first.</summary>
+    [Fact]
+    public void The_ghost_warning_stands_on_every_way_from_the_landing_to_the_ghosts()
+    {
+        var floors = new Atlas(game.Engine).NewFloors();
+        var floor = floors["ZT12"];
+        var landing = Cell.Truncate(floors["ZT11"].Pieces.Single(piece => piece.Stair?.toFloor == "ZT12").Stair!.toGrid);
+        var beside = Floor.NextTo(floor.Find("ZT12_Tablet")!.Cell);
+        var ghosts = floor.Pieces.Where(piece => piece.Monster is { Week: > 0 }).Select(piece => piece.Cell).ToList();
+
+        Assert.Contains(ghosts, Reach(floor, landing, _ => false).Contains);
+        Assert.DoesNotContain(ghosts, Reach(floor, landing, beside.Contains).Contains);
+    }
+
     /// <summary>The cells that can be walked to through whatever stands in the way, but for walls and the cells left out.</summary>
     private static HashSet<Cell> Reach(Floor floor, Cell start, Func<Cell, bool> isLeftOut)
     {
+        if (isLeftOut(start)) return [];
         var seen = new HashSet<Cell> { start };
         var open = new Queue<Cell>([start]);
         while (open.TryDequeue(out var cell))
