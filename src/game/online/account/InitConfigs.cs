@@ -41,17 +41,12 @@ public sealed class InitConfigs : MonoSingletonTemplate<InitConfigs>
     // One odd field of the start-up reply must not keep the title from the real-name check, and so from the game.
     private static T? Lenient<T>(Func<T> read) => JsonFields.Lenient(nameof(InitConfigs), read);
 
-    private static bool Lenient(Action apply) => Lenient(() =>
-    {
-        apply();
-        return true;
-    });
-
+    // Each field of the account counts as absent on its own: a balance of the wrong kind keeps no privilege from the player.
     private static void ApplyAccount(JsonObject user)
     {
-        Data.GEM = 0;
+        Data.GEM = Lenient(() => user.Find<int>("GEM")) ?? 0;
         Data.ResetPrivileges();
-        Lenient(() => AccountSession.Replace(Holdings.BalanceAndPrivileges, user));
+        if (Lenient(() => user.Node<JsonArray>("privilege")) is { } privileges) Data.SetPrivileges(privileges);
         if (Lenient(() => user.Flag("login"))) return;
 
         Data.loginName = "";

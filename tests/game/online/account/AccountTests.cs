@@ -1,3 +1,7 @@
+using System.Net;
+using System.Text.Json;
+using System.Text.RegularExpressions;
+using System.Web;
 using Orvane.Local;
 
 namespace Orvane.Tests;
@@ -215,13 +219,18 @@ public sealed class AccountTests : OnlineTest
     public void The_accounts_values_stay_out_of_the_log_in_any_form_and_under_any_key()
     {
         game.ToTitle().LogIn();
-        Data.sid = "86421357";
+        (Data.sid, Data.openid, Data.platform_openid, Data.platform_unionid) =
+            ("86421357", "勇者 id", "user@example.org", "Ab+cD/eF==");
         var (uid, sid, openid, union) = (Data.uid, Data.sid, Data.openid, Data.platform_unionid);
         string[] replies =
         [
             $$$"""{"code":0,"user":{"id":{{{uid}}}}}""",
             $$"""{"code":1,"msg":"no","seen":[{{uid}}.0,{{uid}}e0,{{sid}}]}""",
             $$"""{"code":1,"{{openid}}":{"{{sid}}":true},"note":"{{union.ToUpperInvariant()}}|{{Data.platform_openid}}"}""",
+            // Quoted in a link, percent-encoded, or escaped as a JSON text escapes them: in the reply, and in a text inside it.
+            .. Quotes(union).Zip(Quotes(Data.platform_openid), Quotes(openid)).Select(quote =>
+                $$"""{"code":1,"msg":"no","raw":"{{quote.First}}","link":{{JsonSerializer.Serialize(
+                    $"https://a.example/?u={quote.First}&o={quote.Second}&n={quote.Third}")}}}"""),
         ];
         foreach (var reply in replies)
         {
@@ -233,17 +242,22 @@ public sealed class AccountTests : OnlineTest
                 game.WaitForReplies();
             }
         }
-        HttpHelper.GetTexture(SelfSDK.Instance, $"https://a.example/{uid}/{openid.ToUpperInvariant()}.png", _ => { }, "png");
+        var picture = $"https://a.example/{uid}/{Uri.EscapeDataString(union.ToUpperInvariant()).ToLowerInvariant()}.png";
+        HttpHelper.GetTexture(SelfSDK.Instance, picture, _ => { }, "png");
         game.WaitForReplies();
 
         game.Log.TakeErrors();
         var log = string.Join('\n', game.Log.Lines);
         Assert.Contains("Get Texture: https://a.example/***/***.png", log);
         Assert.All(
-            new[] { $"{uid}", sid, openid, union, Data.platform_openid },
-            secret => Assert.DoesNotContain(secret, log, StringComparison.OrdinalIgnoreCase));
+            new[] { log, Decoded(log, plusIsSpace: false), Decoded(log, plusIsSpace: true) },
+            text => Assert.All(
+                new[] { $"{uid}", sid, openid, union, Data.platform_openid },
+                secret => Assert.DoesNotContain(secret, text, StringComparison.OrdinalIgnoreCase)));
         Assert.Contains("""[StoreBuy] Finish: {"code":0,"user":{"id":"***"}}""", log);
         Assert.Contains("""[StoreGetList] Finish: {"code":1,"msg":"no","seen":["***","***","***"]}""", log);
+        Assert.Contains(
+            """[StoreGetList] Finish: {"code":1,"msg":"no","raw":"***","link":"https://a.example/?u=***&o=***&n=***"}""", log);
 
         // A longer number that merely begins with the uid's digits is no secret.
         Log.Info($"[Bag] {uid}7");
@@ -267,6 +281,34 @@ public sealed class AccountTests : OnlineTest
             game.WaitForReplies();
             return Try();
         }
+    }
+
+    /// <summary>The forms in which a link or a JSON text may quote a value: percent-encoded in either case of hex, with a
+    /// space as "%20" or "+", and JSON-escaped in either case, with "\/" for a slash.</summary>
+    private static string[] Quotes(string value)
+    {
+        var escaped = string.Concat(value.Select(c => char.IsAsciiLetterOrDigit(c) ? $"{c}" : $@"\u{(int)c:X4}"));
+        return
+        [
+            Uri.EscapeDataString(value), LowerHex(Uri.EscapeDataString(value)),
+            WebUtility.UrlEncode(value), HttpUtility.UrlEncode(value),
+            JsonSerializer.Serialize(value)[1..^1], escaped, LowerHex(escaped).Replace(@"\u002f", @"\/"),
+        ];
+
+        static string LowerHex(string text) => Regex.Replace(text, @"(%|\\u)[0-9A-F]+", hex => hex.Value.ToLowerInvariant());
+    }
+
+    /// <summary>Undoes every JSON escape and percent-encoding in a text, over and over, to find what it quotes.</summary>
+    private static string Decoded(string text, bool plusIsSpace)
+    {
+        for (var last = ""; text != last;)
+        {
+            last = text;
+            text = Regex.Replace(
+                text.Replace(@"\\", @"\"), @"\\u([0-9a-fA-F]{4})", hex => $"{(char)Convert.ToInt32(hex.Groups[1].Value, 16)}");
+            text = Uri.UnescapeDataString((plusIsSpace ? text.Replace('+', ' ') : text).Replace(@"\/", "/"));
+        }
+        return text;
     }
 
     /// <summary>Taps, and answers the panel's status line.</summary>

@@ -113,8 +113,11 @@ public sealed class TitleTests : OnlineTest
     [InlineData(""" "configs":{"tips":"公告","idCardVerify":1,"QQGroup":"123"} """, "idCardVerify", "VelkorQQ群：123")]
     [InlineData(""" "configs":{"tips":"公告","QQGroup":"123"},"userinfo":[] """, "userinfo", "VelkorQQ群：123")]
     [InlineData(""" "configs":{"tips":"公告","QQGroup":"123"},"userinfo":{"GEM":"many"} """, "GEM", "VelkorQQ群：123")]
+    [InlineData(
+        """ "configs":{"tips":"公告","QQGroup":"123"},"userinfo":{"login":true,"GEM":"many","privilege":["orvane_adfree"]} """,
+        "GEM", "VelkorQQ群：123", true)]
     public void An_odd_field_of_the_start_up_reply_counts_as_absent_and_the_rest_is_used(
-        string members, string odd, string group)
+        string members, string odd, string group, bool advertFree = false)
     {
         backend.Replies["init"] = $$"""{"code":0,{{members}}}""";
         game.ToTitle();
@@ -124,6 +127,7 @@ public sealed class TitleTests : OnlineTest
             game.Log.Lines.Where(line => line.StartsWith("[InitConfigs] \"")));
         Assert.True(game.Sees(group));
         Assert.Equal("公告", game.Shown<UIConfirmBox>().SingleOrDefault()?.contentText.Text);
+        Assert.Equal(advertFree, Data.HasPrivilege(Privilege.AdvertFree));
     }
 
     [Fact]
