@@ -57,6 +57,30 @@ public sealed class UnreadableFileTests() : HarnessTest(Harness.OnFloor())
         }
     }
 
+    /// <param name="isSealed">Sealed as the game seals it, every value inflating to a gigabyte; or else in the plain form
+    /// of earlier versions, the first value padded past the limit with white space, which would leave it valid.</param>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_value_far_longer_than_any_the_game_writes_is_damage_and_is_read_no_further(bool isSealed)
+    {
+        foreach (var victim in StampedFile.All)
+        {
+            WriteAll(stamp: 1);
+            var damaged = isSealed ? WriteInflating(victim) : WritePadded(victim);
+
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            AssertToldAndHarmless(victim);
+            var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+
+            // Reading the six files takes some megabytes; taking in the whole of a gigabyte takes gigabytes.
+            Assert.InRange(allocated, 0, InflatingValue.Inflated / 8);
+            var aside = AssertWritableAgain(victim);
+            Assert.Equal(damaged, game.Data.Read(aside));
+            game.Data.Delete(aside);
+        }
+    }
+
     private static bool IsSlot(StampedFile file) => file.Name.StartsWith("save/", StringComparison.Ordinal);
 
     private static void WriteAll(int stamp) => Assert.All(StampedFile.All, file => Assert.True(file.Write(stamp)));
@@ -83,13 +107,41 @@ public sealed class UnreadableFileTests() : HarnessTest(Harness.OnFloor())
     /// <summary>Writes the file's first key again, in the file's own form, with a number for a text or a text for a number.</summary>
     private byte[] WriteWrongKind(StampedFile victim)
     {
-        var settings = game.Engine.Settings;
-        var files = new SaveFiles(game.Data, settings, JsonSerializerOptions.Default);
-        var file = new SaveFileSettings { Path = victim.Name, Password = victim.Name == "LoginInfo" ? settings.LoginPassword : null };
+        var (files, file) = Open(victim);
         var key = files.OpenReader(file).Entries.Keys.First();
         var isNumber = files.Load<JsonElement>(key, file).ValueKind == JsonValueKind.Number;
         files.Save<object>(key, isNumber ? "五" : 5, file);
         return game.Data.Read(victim.Name);
+    }
+
+    /// <summary>Seals the file again as the game does, with every value replaced by one that inflates to a gigabyte.</summary>
+    private byte[] WriteInflating(StampedFile victim)
+    {
+        var (files, file) = Open(victim);
+        var entries = files.OpenReader(file).Entries.ToDictionary(entry => entry.Key, _ => InflatingValue.Packed);
+        var key = SaveFileFormat.DeriveKey(file.Password ?? game.Engine.Settings.SavePassword);
+        game.Data.Write(victim.Name, new SaveFileFormat(key, compressed: true).Encode(entries));
+        return game.Data.Read(victim.Name);
+    }
+
+    /// <summary>Writes the file again in the plain form, its first value followed by white space past the limit.</summary>
+    private byte[] WritePadded(StampedFile victim)
+    {
+        var (files, file) = Open(victim);
+        var reader = files.OpenReader(file);
+        var entries = reader.Entries.ToDictionary(
+            entry => entry.Key, entry => JsonSerializer.SerializeToUtf8Bytes(reader.Read<JsonElement>(entry.Key)));
+        var first = entries.Keys.First();
+        entries[first] = [.. entries[first], .. Enumerable.Repeat((byte)' ', SaveFileFormat.MaxValueBytes)];
+        game.Data.Write(victim.Name, SaveFileFormat.Plain.Encode(entries));
+        return game.Data.Read(victim.Name);
+    }
+
+    private (SaveFiles Files, SaveFileSettings File) Open(StampedFile victim)
+    {
+        var settings = game.Engine.Settings;
+        var password = victim.Name == "LoginInfo" ? settings.LoginPassword : null;
+        return (new(game.Data, settings, JsonSerializerOptions.Default), new() { Path = victim.Name, Password = password });
     }
 
     private List<string> TakeTips()
