@@ -26,6 +26,10 @@ internal sealed class SaveFileFormat(byte[]? key, bool compressed)
     /// </remarks>
     internal const int MaxValueBytes = 4 << 20;
 
+    /// <summary>The most keys that a file may hold: a hundred times the ten of the login.</summary>
+    /// <remarks>Sixty megabytes of tiny keys would take some hundreds of megabytes to look up by name.</remarks>
+    internal const int MaxKeys = 1000;
+
     public static readonly SaveFileFormat Plain = new(key: null, compressed: false);
 
     private readonly byte[] header = [.. "KVS1"u8, (byte)((key is null ? 0 : 1) | (compressed ? 2 : 0))];
@@ -123,7 +127,9 @@ internal sealed class SaveFileFormat(byte[]? key, bool compressed)
     {
         using var reader = new BinaryReader(new MemoryStream(body));
         var entries = new Dictionary<string, byte[]>();
-        for (var left = reader.ReadInt32(); left > 0; left--)
+        var count = reader.ReadInt32();
+        if (count > MaxKeys) throw new DamagedFileException($"The file holds more than {MaxKeys} keys.");
+        for (var left = count; left > 0; left--)
         {
             var (name, length) = (reader.ReadString(), reader.ReadInt32());
             if (length > body.Length - reader.BaseStream.Position) throw new EndOfStreamException();

@@ -57,17 +57,25 @@ public sealed class UnreadableFileTests() : HarnessTest(Harness.OnFloor())
         }
     }
 
-    /// <param name="isSealed">Sealed as the game seals it, every value inflating to a gigabyte; or else in the plain form
-    /// of earlier versions, the first value padded past the limit with white space, which would leave it valid.</param>
+    /// <summary>Bulk past what the game reads. Of a sealed file: every value inflating to a gigabyte, or more keys than
+    /// any file holds. Of the plain form of earlier versions: the first value padded with white space past the limit.
+    /// The padding and the extra keys would leave the file valid.</summary>
     [Theory]
-    [InlineData(true)]
-    [InlineData(false)]
-    public void A_value_far_longer_than_any_the_game_writes_is_damage_and_is_read_no_further(bool isSealed)
+    [InlineData(nameof(WriteInflating))]
+    [InlineData(nameof(WriteCrowded))]
+    [InlineData(nameof(WritePadded))]
+    public void A_file_far_larger_inside_than_any_the_game_writes_is_damage_and_is_read_no_further(string write)
     {
         foreach (var victim in StampedFile.All)
         {
             WriteAll(stamp: 1);
-            var damaged = isSealed ? WriteInflating(victim) : WritePadded(victim);
+            var damaged = write switch
+            {
+                nameof(WriteInflating) => WriteInflating(victim),
+                nameof(WriteCrowded) => WriteCrowded(victim),
+                nameof(WritePadded) => WritePadded(victim),
+                _ => throw new ArgumentException($"No way to write {write}.", nameof(write)),
+            };
 
             var before = GC.GetAllocatedBytesForCurrentThread();
             AssertToldAndHarmless(victim);
@@ -118,10 +126,16 @@ public sealed class UnreadableFileTests() : HarnessTest(Harness.OnFloor())
     private byte[] WriteInflating(StampedFile victim)
     {
         var (files, file) = Open(victim);
-        var entries = files.OpenReader(file).Entries.ToDictionary(entry => entry.Key, _ => InflatingValue.Packed);
-        var key = SaveFileFormat.DeriveKey(file.Password ?? game.Engine.Settings.SavePassword);
-        game.Data.Write(victim.Name, new SaveFileFormat(key, compressed: true).Encode(entries));
-        return game.Data.Read(victim.Name);
+        return Seal(victim, file, files.OpenReader(file).Entries.ToDictionary(entry => entry.Key, _ => InflatingValue.Packed));
+    }
+
+    /// <summary>Seals the file again as the game does, with keys added until it holds one more than a file may.</summary>
+    private byte[] WriteCrowded(StampedFile victim)
+    {
+        var (files, file) = Open(victim);
+        var entries = files.OpenReader(file).Entries;
+        for (var extra = 0; entries.Count <= SaveFileFormat.MaxKeys; extra++) entries[$"extra{extra}"] = [];
+        return Seal(victim, file, entries);
     }
 
     /// <summary>Writes the file again in the plain form, its first value followed by white space past the limit.</summary>
@@ -134,6 +148,13 @@ public sealed class UnreadableFileTests() : HarnessTest(Harness.OnFloor())
         var first = entries.Keys.First();
         entries[first] = [.. entries[first], .. Enumerable.Repeat((byte)' ', SaveFileFormat.MaxValueBytes)];
         game.Data.Write(victim.Name, SaveFileFormat.Plain.Encode(entries));
+        return game.Data.Read(victim.Name);
+    }
+
+    private byte[] Seal(StampedFile victim, SaveFileSettings file, Dictionary<string, byte[]> entries)
+    {
+        var key = SaveFileFormat.DeriveKey(file.Password ?? game.Engine.Settings.SavePassword);
+        game.Data.Write(victim.Name, new SaveFileFormat(key, compressed: true).Encode(entries));
         return game.Data.Read(victim.Name);
     }
 
