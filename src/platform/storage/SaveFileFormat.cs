@@ -19,6 +19,17 @@ internal sealed class SaveFileFormat(byte[]? key, bool compressed)
     private const int NonceSize = 12;
     private const int TagSize = 16;
 
+    /// <summary>The most bytes that a value may hold once unpacked.</summary>
+    /// <remarks>
+    /// Some hundred times what the record of a whole game takes, and little enough that parsing one costs a moment
+    /// and some tens of megabytes. The cap of a file's bytes does not bound this: a megabyte can inflate to a gigabyte.
+    /// </remarks>
+    internal const int MaxValueBytes = 4 << 20;
+
+    /// <summary>The most keys that a file may hold: a hundred times the ten of the login.</summary>
+    /// <remarks>Sixty megabytes of tiny keys would take some hundreds of megabytes to look up by name.</remarks>
+    internal const int MaxKeys = 1000;
+
     public static readonly SaveFileFormat Plain = new(key: null, compressed: false);
 
     private readonly byte[] header = [.. "KVS1"u8, (byte)((key is null ? 0 : 1) | (compressed ? 2 : 0))];
@@ -76,8 +87,13 @@ internal sealed class SaveFileFormat(byte[]? key, bool compressed)
         return packed.ToArray();
     }
 
-    public Stream Unpack(byte[] packed) =>
-        compressed ? new GZipStream(new MemoryStream(packed), CompressionMode.Decompress) : new MemoryStream(packed);
+    /// <summary>The value as it was before packing.</summary>
+    /// <remarks>Reading past <see cref="MaxValueBytes"/> raises a <see cref="DamagedFileException"/>.</remarks>
+    public Stream Unpack(byte[] packed)
+    {
+        var bytes = new MemoryStream(packed);
+        return new CappedStream(compressed ? new GZipStream(bytes, CompressionMode.Decompress) : bytes, MaxValueBytes);
+    }
 
     private byte[] Unseal(ReadOnlySpan<byte> seal, ReadOnlySpan<byte> content)
     {
@@ -111,7 +127,9 @@ internal sealed class SaveFileFormat(byte[]? key, bool compressed)
     {
         using var reader = new BinaryReader(new MemoryStream(body));
         var entries = new Dictionary<string, byte[]>();
-        for (var left = reader.ReadInt32(); left > 0; left--)
+        var count = reader.ReadInt32();
+        if (count > MaxKeys) throw new DamagedFileException($"The file holds more than {MaxKeys} keys.");
+        for (var left = count; left > 0; left--)
         {
             var (name, length) = (reader.ReadString(), reader.ReadInt32());
             if (length > body.Length - reader.BaseStream.Position) throw new EndOfStreamException();

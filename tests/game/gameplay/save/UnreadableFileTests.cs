@@ -57,6 +57,38 @@ public sealed class UnreadableFileTests() : HarnessTest(Harness.OnFloor())
         }
     }
 
+    /// <summary>Bulk past what the game reads. Of a sealed file: every value inflating to a gigabyte, or more keys than
+    /// any file holds. Of the plain form of earlier versions: the first value padded with white space past the limit.
+    /// The padding and the extra keys would leave the file valid.</summary>
+    [Theory]
+    [InlineData(nameof(WriteInflating))]
+    [InlineData(nameof(WriteCrowded))]
+    [InlineData(nameof(WritePadded))]
+    public void A_file_far_larger_inside_than_any_the_game_writes_is_damage_and_is_read_no_further(string write)
+    {
+        foreach (var victim in StampedFile.All)
+        {
+            WriteAll(stamp: 1);
+            var damaged = write switch
+            {
+                nameof(WriteInflating) => WriteInflating(victim),
+                nameof(WriteCrowded) => WriteCrowded(victim),
+                nameof(WritePadded) => WritePadded(victim),
+                _ => throw new ArgumentException($"No way to write {write}.", nameof(write)),
+            };
+
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            AssertToldAndHarmless(victim);
+            var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+
+            // Reading the six files takes some megabytes; taking in the whole of a gigabyte takes gigabytes.
+            Assert.InRange(allocated, 0, InflatingValue.Inflated / 8);
+            var aside = AssertWritableAgain(victim);
+            Assert.Equal(damaged, game.Data.Read(aside));
+            game.Data.Delete(aside);
+        }
+    }
+
     private static bool IsSlot(StampedFile file) => file.Name.StartsWith("save/", StringComparison.Ordinal);
 
     private static void WriteAll(int stamp) => Assert.All(StampedFile.All, file => Assert.True(file.Write(stamp)));
@@ -83,13 +115,54 @@ public sealed class UnreadableFileTests() : HarnessTest(Harness.OnFloor())
     /// <summary>Writes the file's first key again, in the file's own form, with a number for a text or a text for a number.</summary>
     private byte[] WriteWrongKind(StampedFile victim)
     {
-        var settings = game.Engine.Settings;
-        var files = new SaveFiles(game.Data, settings, JsonSerializerOptions.Default);
-        var file = new SaveFileSettings { Path = victim.Name, Password = victim.Name == "LoginInfo" ? settings.LoginPassword : null };
+        var (files, file) = Open(victim);
         var key = files.OpenReader(file).Entries.Keys.First();
         var isNumber = files.Load<JsonElement>(key, file).ValueKind == JsonValueKind.Number;
         files.Save<object>(key, isNumber ? "五" : 5, file);
         return game.Data.Read(victim.Name);
+    }
+
+    /// <summary>Seals the file again as the game does, with every value replaced by one that inflates to a gigabyte.</summary>
+    private byte[] WriteInflating(StampedFile victim)
+    {
+        var (files, file) = Open(victim);
+        return Seal(victim, file, files.OpenReader(file).Entries.ToDictionary(entry => entry.Key, _ => InflatingValue.Packed));
+    }
+
+    /// <summary>Seals the file again as the game does, with keys added until it holds one more than a file may.</summary>
+    private byte[] WriteCrowded(StampedFile victim)
+    {
+        var (files, file) = Open(victim);
+        var entries = files.OpenReader(file).Entries;
+        for (var extra = 0; entries.Count <= SaveFileFormat.MaxKeys; extra++) entries[$"extra{extra}"] = [];
+        return Seal(victim, file, entries);
+    }
+
+    /// <summary>Writes the file again in the plain form, its first value followed by white space past the limit.</summary>
+    private byte[] WritePadded(StampedFile victim)
+    {
+        var (files, file) = Open(victim);
+        var reader = files.OpenReader(file);
+        var entries = reader.Entries.ToDictionary(
+            entry => entry.Key, entry => JsonSerializer.SerializeToUtf8Bytes(reader.Read<JsonElement>(entry.Key)));
+        var first = entries.Keys.First();
+        entries[first] = [.. entries[first], .. Enumerable.Repeat((byte)' ', SaveFileFormat.MaxValueBytes)];
+        game.Data.Write(victim.Name, SaveFileFormat.Plain.Encode(entries));
+        return game.Data.Read(victim.Name);
+    }
+
+    private byte[] Seal(StampedFile victim, SaveFileSettings file, Dictionary<string, byte[]> entries)
+    {
+        var key = SaveFileFormat.DeriveKey(file.Password ?? game.Engine.Settings.SavePassword);
+        game.Data.Write(victim.Name, new SaveFileFormat(key, compressed: true).Encode(entries));
+        return game.Data.Read(victim.Name);
+    }
+
+    private (SaveFiles Files, SaveFileSettings File) Open(StampedFile victim)
+    {
+        var settings = game.Engine.Settings;
+        var password = victim.Name == "LoginInfo" ? settings.LoginPassword : null;
+        return (new(game.Data, settings, JsonSerializerOptions.Default), new() { Path = victim.Name, Password = password });
     }
 
     private List<string> TakeTips()
