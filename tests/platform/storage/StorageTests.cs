@@ -54,6 +54,31 @@ public sealed class StorageTests : IDisposable
     }
 
     [Fact]
+    public void No_name_takes_an_operation_outside_the_folder_or_onto_the_folder_itself()
+    {
+        var data = new DataFolder(folder.PathOf("data"));
+        var mine = folder.PathOf("mine");
+        File.WriteAllText(Path.Combine(Directory.CreateDirectory(mine).FullName, "keep"), "我的");
+        Action<string>[] operations =
+        [
+            name => data.Exists(name), name => data.Read(name), name => data.Write(name, [1]), name => data.Delete(name),
+            name => data.SetAside(name), name => data.Copy("inside", name), name => data.Copy(name, "inside"),
+            name => data.CreateFolder(name), name => data.LastWriteTimeUtc(name),
+        ];
+        data.Write("inside", [2]);
+
+        foreach (var name in new[] { mine, "../mine", "../mine/keep", "save/../../mine", "..", ".", "" })
+        {
+            foreach (var operation in operations) Assert.Throws<IOException>(() => operation(name));
+        }
+
+        Assert.Equal(["data", "mine"], Directory.GetFileSystemEntries(folder.Root).Select(Path.GetFileName).Order());
+        Assert.Equal(["keep"], Directory.GetFileSystemEntries(mine).Select(Path.GetFileName));
+        Assert.Equal("我的", File.ReadAllText(Path.Combine(mine, "keep")));
+        Assert.Equal(["inside"], Directory.GetFileSystemEntries(data.Root).Select(Path.GetFileName));
+    }
+
+    [Fact]
     public void Saving_a_key_keeps_the_others_and_a_writer_replaces_them_at_its_commit()
     {
         var file = new SaveFileSettings();
