@@ -55,16 +55,21 @@ public class DataFolder(string path)
     /// <summary>Writes a file beside the target and renames it over it. Missing folders are created.</summary>
     public void Write(string name, byte[] bytes) => Guarded(() =>
     {
-        var target = PathOf(name);
+        var target = Path.GetFullPath(PathOf(name));
         var unfinished = target + UnfinishedSuffix;
-        Directory.CreateDirectory(Path.GetDirectoryName(target)!);
+        var folder = Path.GetDirectoryName(target)!;
+        var made = MissingFolders(folder);
+        Directory.CreateDirectory(folder);
         try
         {
             // Whatever an earlier run left there, even a pipe or a link, is removed rather than opened.
             File.Delete(unfinished);
             Fill(unfinished, bytes);
             File.Move(unfinished, target, overwrite: true);
-            if (FlushesToDisk) FlushFolder(Path.GetDirectoryName(target)!);
+            if (!FlushesToDisk) return;
+            FlushFolder(folder);
+            // A folder's own name is kept in the folder that holds it, and would be lost with the file in it.
+            foreach (var madeFolder in made) FlushFolder(Path.GetDirectoryName(madeFolder)!);
         }
         finally
         {
@@ -105,6 +110,14 @@ public class DataFolder(string path)
     protected virtual void FlushFolder(string folder)
     {
         if (!OperatingSystem.IsWindows()) UnixFiles.Flush(folder);
+    }
+
+    /// <summary>The folders that are missing on the way from the data folder down to this one, the innermost first.</summary>
+    private List<string> MissingFolders(string folder)
+    {
+        var (missing, root) = (new List<string>(), Path.TrimEndingDirectorySeparator(Root));
+        for (var at = folder; at != root && !Directory.Exists(at); at = Path.GetDirectoryName(at)!) missing.Add(at);
+        return missing;
     }
 
     // A link is moved as a link, and a folder whole.
