@@ -21,6 +21,14 @@ internal static class SettingsFile
         Apply(file, settings, FileName, refuseUnknown: true);
         Apply(variables, settings, "the environment", refuseUnknown: false);
         if (string.IsNullOrWhiteSpace(settings.DataFolder)) settings.DataFolder = DefaultDataFolder();
+        // Any other name would lead the save, and the setting aside of a damaged one, out of the data folder or over the slots.
+        if (!DataFolder.IsFileName(settings.SaveFileName) ||
+            settings.SaveFileName.Equals(SaveManager.SlotFolder, StringComparison.OrdinalIgnoreCase))
+        {
+            throw new StartupException(
+                $"the setting SaveFileName must be a plain file name, with no folder in it, other than {SaveManager.SlotFolder}");
+        }
+
         return settings;
     }
 

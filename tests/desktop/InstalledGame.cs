@@ -50,9 +50,9 @@ internal sealed class InstalledGame : IDisposable
     }
 
     /// <summary>Starts the program, and gives its window the keyboard as a window manager would.</summary>
-    public void Open()
+    public void Open(params (string Name, string? Value)[] variables)
     {
-        Start([]);
+        Start(variables);
         WaitUntil(() => (window = Display.Send("search --onlyvisible --name ^Orvane$")) != "", "the window opens");
         WaitUntil(() => errorLines.Any(line => line.Contains("Playing without sound")), "the first frame is through");
         Display.Send($"windowfocus {window}");

@@ -68,10 +68,7 @@ public sealed class ProgramTests
     {
         using var game = new InstalledGame();
         game.Open();
-        game.PressUntil("Return", () => game.Errors.Any(line => line.Contains("idCardVerifyRecord")));
-        foreach (var point in WayToAnEasyGame()) game.Click((int)point.X, (int)point.Y);
-        game.WaitUntil(() => game.Errors.Any(line => line.Contains("DIFFICULT: easy")), "an easy game begins");
-        Assert.DoesNotContain(game.Errors, line => line.Contains("Error"));
+        BeginAnEasyGame(game);
     }
 
     [LinuxFact]
@@ -105,6 +102,35 @@ public sealed class ProgramTests
             File.WriteAllText(game.PathOf("settings.json"), json);
             AssertRefuses(game, complaint, ("ORVANE_DataFolder", game.PathOf(folder)));
         }
+    }
+
+    [LinuxFact]
+    public void A_save_name_that_is_not_a_plain_file_name_of_the_data_folder_is_refused_and_leaves_all_outside_it_as_it_was()
+    {
+        // "~" stands for the folder that holds the data folder, where the player keeps a folder of their own.
+        string[] names = ["~/mine", "../mine", "", " ", ".", "..", "save", "SAVE", "a/b", @"a\b"];
+        foreach (var name in names)
+        {
+            using var game = new InstalledGame();
+            using var mine = new Impostor(game.PathOf("mine"), NotAFile.Folder);
+
+            AssertRefuses(game, "the setting SaveFileName must be a plain file name", ("ORVANE_SaveFileName", name.Replace("~", game.PathOf(""))));
+
+            Assert.True(mine.StandsAt(mine.Location), $"{name} moved the folder or what it holds.");
+            Assert.Equal([Impostor.KeptFile], Directory.GetFileSystemEntries(mine.Location).Select(Path.GetFileName));
+        }
+
+        using var played = new InstalledGame();
+        played.Open(("ORVANE_SaveFileName", "存档 1.sav"));
+        BeginAnEasyGame(played);
+    }
+
+    private static void BeginAnEasyGame(InstalledGame game)
+    {
+        game.PressUntil("Return", () => game.Errors.Any(line => line.Contains("idCardVerifyRecord")));
+        foreach (var point in WayToAnEasyGame()) game.Click((int)point.X, (int)point.Y);
+        game.WaitUntil(() => game.Errors.Any(line => line.Contains("DIFFICULT: easy")), "an easy game begins");
+        Assert.DoesNotContain(game.Errors, line => line.Contains("Error"));
     }
 
     /// <summary>Where the buttons are, asked of a game without a window so that the title may be laid out anew.</summary>

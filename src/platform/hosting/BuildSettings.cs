@@ -15,7 +15,7 @@ public sealed class BuildSettings
 
     // Files written under other values of the next three can no longer be read: keep them from one version to the next.
 
-    /// <summary>The save file that is meant when none is named.</summary>
+    /// <summary>The save file that is meant when none is named: a plain file name in the data folder.</summary>
     public string SaveFileName { get; set; } = "SaveFile";
 
     public string SavePassword { get; set; } = "";

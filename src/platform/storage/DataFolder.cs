@@ -1,7 +1,10 @@
 namespace Orvane.Platform;
 
 /// <summary>The application's folder on disk. A file in it is only ever replaced whole, so a crash cannot tear one.</summary>
-/// <remarks>A name is relative to the folder, or an absolute path. Every failure is an <see cref="IOException"/>.</remarks>
+/// <remarks>
+/// A name is relative to the folder, or an absolute path inside it: nothing outside is ever read, moved or written.
+/// Every failure is an <see cref="IOException"/>.
+/// </remarks>
 public class DataFolder(string path)
 {
     private const string UnfinishedSuffix = ".tmp";
@@ -10,12 +13,32 @@ public class DataFolder(string path)
     // Far above any save or picture of this game, and far below what the memory of a small computer holds.
     private const int MaxFileBytes = 64 << 20;
 
+    // Both separators, since a setting may be written on one system and read on another.
+    private static readonly char[] NotInFileNames = ['/', '\\', .. Path.GetInvalidFileNameChars()];
+
     public string Root { get; } = Path.GetFullPath(path);
 
     /// <summary>Whether a write waits for the disk. Only tests and benchmarks should turn this off.</summary>
     public bool FlushesToDisk { get; set; } = true;
 
-    public string PathOf(string name) => Path.Combine(Root, name);
+    /// <exception cref="IOException">The name leads outside the folder, or to the folder itself.</exception>
+    public string PathOf(string name)
+    {
+        var path = Path.Combine(Root, name);
+        var inside = Path.GetRelativePath(Root, path);
+        if (inside is "." or ".." || inside.StartsWith(".." + Path.DirectorySeparatorChar) || Path.IsPathRooted(inside))
+        {
+            throw new IOException($"{name} is not a name inside the data folder.");
+        }
+
+        return path;
+    }
+
+    /// <summary>Whether a name, such as one that a setting gives, is that of a file of the folder itself on every system.</summary>
+    /// <remarks>Windows drops a last dot or space, so that "x." is "x" there; and neither "." nor ".." is a file.</remarks>
+    public static bool IsFileName(string name) =>
+        !string.IsNullOrWhiteSpace(name) && name[^1] is not ('.' or ' ') && !Path.IsPathRooted(name) &&
+        name.IndexOfAny(NotInFileNames) < 0;
 
     /// <summary>Whether anything stands at the name: a file, or a folder, pipe, device or link in a file's place.</summary>
     public bool Exists(string name) => PlainFile.KindOf(PathOf(name)) != FileKind.Missing;
@@ -32,16 +55,21 @@ public class DataFolder(string path)
     /// <summary>Writes a file beside the target and renames it over it. Missing folders are created.</summary>
     public void Write(string name, byte[] bytes) => Guarded(() =>
     {
-        var target = PathOf(name);
+        var target = Path.GetFullPath(PathOf(name));
         var unfinished = target + UnfinishedSuffix;
-        Directory.CreateDirectory(Path.GetDirectoryName(target)!);
+        var folder = Path.GetDirectoryName(target)!;
+        var made = MissingFolders(folder);
+        Directory.CreateDirectory(folder);
         try
         {
             // Whatever an earlier run left there, even a pipe or a link, is removed rather than opened.
             File.Delete(unfinished);
             Fill(unfinished, bytes);
             File.Move(unfinished, target, overwrite: true);
-            if (FlushesToDisk) FlushFolder(Path.GetDirectoryName(target)!);
+            if (!FlushesToDisk) return;
+            FlushFolder(folder);
+            // A folder's own name is kept in the folder that holds it, and would be lost with the file in it.
+            foreach (var madeFolder in made) FlushFolder(Path.GetDirectoryName(madeFolder)!);
         }
         finally
         {
@@ -82,6 +110,14 @@ public class DataFolder(string path)
     protected virtual void FlushFolder(string folder)
     {
         if (!OperatingSystem.IsWindows()) UnixFiles.Flush(folder);
+    }
+
+    /// <summary>The folders that are missing on the way from the data folder down to this one, the innermost first.</summary>
+    private List<string> MissingFolders(string folder)
+    {
+        var (missing, root) = (new List<string>(), Path.TrimEndingDirectorySeparator(Root));
+        for (var at = folder; at != root && !Directory.Exists(at); at = Path.GetDirectoryName(at)!) missing.Add(at);
+        return missing;
     }
 
     // A link is moved as a link, and a folder whole.

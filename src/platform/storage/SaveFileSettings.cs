@@ -3,7 +3,7 @@ namespace Orvane.Platform;
 /// <summary>Which save file is meant, and in which form. Whatever is left out is the build's default.</summary>
 public sealed class SaveFileSettings
 {
-    /// <summary>A name in the data folder or an absolute path; null for the build's default file.</summary>
+    /// <summary>A name in the data folder, or an absolute path inside it; null for the build's default file.</summary>
     public string? Path { get; init; }
 
     public bool Encrypted { get; init; } = true;

@@ -42,15 +42,42 @@ public sealed class StorageTests : IDisposable
     }
 
     [Fact]
-    public void A_write_flushes_its_folder_once_the_new_file_bears_its_name()
+    public void A_write_flushes_its_folder_once_the_new_file_bears_its_name_and_each_folder_that_holds_one_it_made()
     {
         using var disk = new WatchedFolder();
         disk.Write("save/slot", [1, 2]);
         disk.Write("save/slot", [3]);
+        disk.Write("a/b/file", [5]);
         disk.FlushesToDisk = false;
         disk.Write("save/slot", [4]);
+        disk.Write("c/file", [6]);
 
-        Assert.Equal(["save: slot=1,2", "save: slot=3"], disk.Flushes);
+        Assert.Equal(["save: slot=1,2", ".: save/", "save: slot=3", "a/b: file=5", "a: b/", ".: a/ save/"], disk.Flushes);
+    }
+
+    [Fact]
+    public void No_name_takes_an_operation_outside_the_folder_or_onto_the_folder_itself()
+    {
+        var data = new DataFolder(folder.PathOf("data"));
+        var mine = folder.PathOf("mine");
+        File.WriteAllText(Path.Combine(Directory.CreateDirectory(mine).FullName, "keep"), "我的");
+        Action<string>[] operations =
+        [
+            name => data.Exists(name), name => data.Read(name), name => data.Write(name, [1]), name => data.Delete(name),
+            name => data.SetAside(name), name => data.Copy("inside", name), name => data.Copy(name, "inside"),
+            name => data.CreateFolder(name), name => data.LastWriteTimeUtc(name),
+        ];
+        data.Write("inside", [2]);
+
+        foreach (var name in new[] { mine, "../mine", "../mine/keep", "save/../../mine", "..", ".", "" })
+        {
+            foreach (var operation in operations) Assert.Throws<IOException>(() => operation(name));
+        }
+
+        Assert.Equal(["data", "mine"], Directory.GetFileSystemEntries(folder.Root).Select(Path.GetFileName).Order());
+        Assert.Equal(["keep"], Directory.GetFileSystemEntries(mine).Select(Path.GetFileName));
+        Assert.Equal("我的", File.ReadAllText(Path.Combine(mine, "keep")));
+        Assert.Equal(["inside"], Directory.GetFileSystemEntries(data.Root).Select(Path.GetFileName));
     }
 
     [Fact]
@@ -162,8 +189,10 @@ public sealed class StorageTests : IDisposable
 
         protected override void FlushFolder(string folder)
         {
-            var files = Directory.GetFiles(folder).Order().Select(file => $"{Path.GetFileName(file)}={string.Join(',', File.ReadAllBytes(file))}");
-            Flushes.Add($"{Path.GetRelativePath(Root, folder)}: {string.Join(' ', files)}");
+            var entries = Directory.GetFileSystemEntries(folder).Order().Select(entry => Directory.Exists(entry)
+                ? $"{Path.GetFileName(entry)}/"
+                : $"{Path.GetFileName(entry)}={string.Join(',', File.ReadAllBytes(entry))}");
+            Flushes.Add($"{Path.GetRelativePath(Root, folder)}: {string.Join(' ', entries)}");
             base.FlushFolder(folder);
         }
     }

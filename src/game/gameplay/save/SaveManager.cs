@@ -13,6 +13,9 @@ public sealed partial class SaveManager : SceneSingleton<SaveManager>
     public const int maxSave = 100;
     public const int MaxNameLength = 26;
 
+    /// <summary>The folder of the data folder that holds the slots.</summary>
+    public const string SlotFolder = "save";
+
     internal const string RecordKey = "save";
 
     // A second, small copy of the record's head, so that listing 102 slots does not parse 102 towers.
@@ -31,7 +34,7 @@ public sealed partial class SaveManager : SceneSingleton<SaveManager>
     /// <summary>Whether the scene began without a usable working save.</summary>
     public bool isNewGame { get; private set; }
 
-    public string saveDirectory { get; } = Folder.PathOf("save");
+    public string saveDirectory { get; } = Folder.PathOf(SlotFolder);
 
     /// <summary>The writer that was opened last.</summary>
     internal SaveFileWriter? writer { get; private set; }
