@@ -1,55 +1,34 @@
-using System.Text;
-using System.Text.RegularExpressions;
-
 namespace Orvane.Platform;
 
-/// <summary>Finds a value in each form in which a link or a JSON text may quote it: as it stands, percent-encoded, JSON-escaped,
-/// or any mix of these, in either case of its letters and of the hex digits.</summary>
+/// <summary>Hides values wherever a text quotes them: as they stand, percent-encoded, JSON-escaped, or any mix of these, and
+/// quoted so again inside another link or text, in either case of the letters and of the hex digits.</summary>
+/// <remarks>
+/// The text is decoded a level at a time, each letter keeping the span of the text it stands for, and every value is looked
+/// for at every level. So the cost follows the length of the text, however long a value is.
+/// </remarks>
 public static class QuotedForms
 {
-    public static Regex Finder(string value) =>
-        new(Pattern(value), RegexOptions.IgnoreCase | RegexOptions.CultureInvariant);
+    public const string Mask = "***";
 
-    /// <summary>The same, for a number that stands whole: no digit may stand beside it.</summary>
-    public static Regex WholeNumberFinder(string value) =>
-        new($@"(?<!\d){Pattern(value)}(?!\d)", RegexOptions.IgnoreCase | RegexOptions.CultureInvariant);
+    // Deeper than a link inside a link inside a JSON text goes.
+    private const int MaxLevels = 6;
 
-    private static string Pattern(string value)
+    /// <param name="wholeNumbers">Whether a value of digits is hidden only where no digit stands beside it.</param>
+    public static string Hide(string text, IReadOnlyCollection<string> values, bool wholeNumbers)
     {
-        var pattern = new StringBuilder();
-        for (var i = 0; i < value.Length; i += char.IsSurrogatePair(value, i) ? 2 : 1)
+        if (text.Length == 0 || values.Count == 0) return text;
+        var spans = new HiddenSpans(text.Length);
+        var level = QuotedText.Of(text);
+        for (var depth = 0; level is not null && depth < MaxLevels; depth++, level = level.Decoded())
         {
-            pattern.Append(Forms(value.Substring(i, char.IsSurrogatePair(value, i) ? 2 : 1)));
+            foreach (var value in values)
+            {
+                level.Mark(value, wholeNumbers && value.All(char.IsAsciiDigit), spans);
+                // A form posted in a link writes a space as "+".
+                if (value.Contains(' ')) level.Mark(value.Replace(' ', '+'), whole: false, spans);
+            }
         }
-        return pattern.ToString();
-    }
 
-    /// <param name="letter">One character, or the two halves of one.</param>
-    private static string Forms(string letter)
-    {
-        // "%2B" or "%2b"; a character beyond ASCII as the percent-encoding of each byte of its UTF-8.
-        List<string> forms =
-        [
-            Regex.Escape(letter),
-            string.Concat(Encoding.UTF8.GetBytes(letter).Select(unit => $"%{unit:X2}")),
-            string.Concat(letter.Select(unit => $@"\\u{(int)unit:X4}")),
-        ];
-        if (ShortEscape(letter) is { } escape) forms.Add(Regex.Escape(escape));
-        // A form posted in a link writes a space as "+".
-        if (letter == " ") forms.Add(@"\+");
-        return $"(?:{string.Join('|', forms)})";
+        return spans.Apply(text, Mask);
     }
-
-    private static string? ShortEscape(string letter) => letter switch
-    {
-        "\"" => "\\\"",
-        "\\" => @"\\",
-        "/" => @"\/",
-        "\b" => @"\b",
-        "\f" => @"\f",
-        "\n" => @"\n",
-        "\r" => @"\r",
-        "\t" => @"\t",
-        _ => null,
-    };
 }

@@ -2,7 +2,6 @@ using System.Globalization;
 using System.Text.Encodings.Web;
 using System.Text.Json;
 using System.Text.Json.Nodes;
-using System.Text.RegularExpressions;
 
 namespace Orvane;
 
@@ -30,19 +29,16 @@ internal static class ReplyMask
             return $"({body.Length} characters that are no JSON object)";
         }
 
-        string[] secrets = [.. request.Where(field => IsSecret(field.Key)).Select(field => field.Value).Concat(known)
+        string[] quoted = [.. request.Where(field => IsSecret(field.Key)).Select(field => field.Value).Concat(known)
             .Select(secret => Convert.ToString(secret, CultureInfo.InvariantCulture) ?? "")
             .Where(secret => secret is not ("" or "0")).Distinct().OrderByDescending(secret => secret.Length)];
         // A uid, or a session of digits, may come back as a number, in any of a number's spellings.
-        decimal[] numbers = [.. secrets.Select(secret => Number(secret, NumberStyles.AllowLeadingSign)).OfType<decimal>()];
-        // A link in the reply may quote them percent-encoded, and a JSON text inside it escaped.
-        Regex[] quoted = [.. secrets.Select(QuotedForms.Finder)];
+        decimal[] numbers = [.. quoted.Select(secret => Number(secret, NumberStyles.AllowLeadingSign)).OfType<decimal>()];
         var text = Masked(reply, quoted, numbers)!.ToJsonString(Readable);
         return text.Length <= MaxLength ? text : text[..MaxLength] + "…";
     }
 
-    /// <param name="quoted">Longest first, so that a secret inside another is not masked by halves.</param>
-    private static JsonNode? Masked(JsonNode? node, Regex[] quoted, decimal[] numbers) => node switch
+    private static JsonNode? Masked(JsonNode? node, string[] quoted, decimal[] numbers) => node switch
     {
         JsonObject members => MaskedObject(members, quoted, numbers),
         JsonArray items => new JsonArray([.. items.Select(item => Masked(item, quoted, numbers))]),
@@ -53,7 +49,7 @@ internal static class ReplyMask
     };
 
     /// <summary>A key may quote a secret too; two keys that are masked alike stay apart.</summary>
-    private static JsonObject MaskedObject(JsonObject members, Regex[] quoted, decimal[] numbers)
+    private static JsonObject MaskedObject(JsonObject members, string[] quoted, decimal[] numbers)
     {
         var masked = new JsonObject();
         foreach (var (key, value) in members)
@@ -65,8 +61,8 @@ internal static class ReplyMask
         return masked;
     }
 
-    private static string Hide(string text, Regex[] quoted) =>
-        quoted.Aggregate(text, (masked, secret) => secret.Replace(masked, Mask));
+    // A link in the reply may quote them percent-encoded, and a JSON text inside it escaped.
+    private static string Hide(string text, string[] quoted) => QuotedForms.Hide(text, quoted, wholeNumbers: false);
 
     private static decimal? Number(string text, NumberStyles style) =>
         decimal.TryParse(text, style, CultureInfo.InvariantCulture, out var number) ? number : null;

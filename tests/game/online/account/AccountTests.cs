@@ -231,6 +231,9 @@ public sealed class AccountTests : OnlineTest
             .. Quotes(union).Zip(Quotes(Data.platform_openid), Quotes(openid)).Select(quote =>
                 $$"""{"code":1,"msg":"no","raw":"{{quote.First}}","link":{{JsonSerializer.Serialize(
                     $"https://a.example/?u={quote.First}&o={quote.Second}&n={quote.Third}")}}}"""),
+            // A link inside another link is encoded twice over.
+            $$"""{"code":1,"next":{{JsonSerializer.Serialize("https://a.example/go?to=" + Uri.EscapeDataString(
+                $"https://b.example/?o={Uri.EscapeDataString(Data.platform_openid)}&u={Uri.EscapeDataString(union)}"))}}}""",
         ];
         foreach (var reply in replies)
         {
@@ -281,6 +284,26 @@ public sealed class AccountTests : OnlineTest
             game.WaitForReplies();
             return Try();
         }
+    }
+
+    [Fact]
+    public void Long_values_in_a_saved_login_cost_the_log_what_its_lines_cost_and_are_masked_all_the_same()
+    {
+        game.ToTitle().LogIn();
+        const int Length = 100_000;
+        (Data.sid, Data.openid, Data.platform_openid, Data.platform_unionid) =
+            (new('s', Length), new('o', Length), new('p', Length), new string('u', Length) + "@");
+        Saves.SaveLoginInfo();
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        game.Restart().ToTitle();
+        game.WaitForReplies();
+        Log.Info($"[Bag] {Uri.EscapeDataString(Data.platform_unionid)}");
+        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        // Some megabytes for the title and the values themselves; a pattern made of each value took gigabytes.
+        Assert.InRange(allocated, 0, 64 << 20);
+        Assert.Equal("[Bag] ***", game.Log.Lines[^1]);
     }
 
     /// <summary>The forms in which a link or a JSON text may quote a value: percent-encoded in either case of hex, with a
