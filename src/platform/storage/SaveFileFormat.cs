@@ -21,7 +21,7 @@ internal sealed class SaveFileFormat(byte[]? key, bool compressed)
 
     /// <summary>The most bytes that a value may hold once unpacked.</summary>
     /// <remarks>
-    /// Some hundred times what the record of a whole game takes, and little enough that parsing one costs a moment
+    /// Some twenty times what the record of a whole tower takes, and little enough that parsing one costs a moment
     /// and some tens of megabytes. The cap of a file's bytes does not bound this: a megabyte can inflate to a gigabyte.
     /// </remarks>
     internal const int MaxValueBytes = 4 << 20;
@@ -29,6 +29,10 @@ internal sealed class SaveFileFormat(byte[]? key, bool compressed)
     /// <summary>The most keys that a file may hold: a hundred times the ten of the login.</summary>
     /// <remarks>Sixty megabytes of tiny keys would take some hundreds of megabytes to look up by name.</remarks>
     internal const int MaxKeys = 1000;
+
+    /// <summary>The most bytes of a key's name, some ten times the longest that the game gives.</summary>
+    /// <remarks>A name is taken in whether or not it is asked for, and as text takes twice its bytes.</remarks>
+    internal const int MaxKeyBytes = 256;
 
     public static readonly SaveFileFormat Plain = new(key: null, compressed: false);
 
@@ -131,11 +135,19 @@ internal sealed class SaveFileFormat(byte[]? key, bool compressed)
         if (count > MaxKeys) throw new DamagedFileException($"The file holds more than {MaxKeys} keys.");
         for (var left = count; left > 0; left--)
         {
-            var (name, length) = (reader.ReadString(), reader.ReadInt32());
-            if (length > body.Length - reader.BaseStream.Position) throw new EndOfStreamException();
-            entries[name] = reader.ReadBytes(length);
+            // A name as BinaryWriter writes a text: the length of its UTF-8, then the UTF-8.
+            var name = Encoding.UTF8.GetString(reader.ReadBytes(Within(reader.Read7BitEncodedInt(), MaxKeyBytes, reader)));
+            entries[name] = reader.ReadBytes(Within(reader.ReadInt32(), MaxValueBytes, reader));
         }
 
         return entries;
+    }
+
+    // Every name and value is copied out whether or not it is asked for, so each is held to a cap, a packed value to that
+    // of an open one.
+    private static int Within(int length, int cap, BinaryReader reader)
+    {
+        if (length < 0 || length > cap) throw new DamagedFileException($"A length of {length} bytes is past {cap}.");
+        return length <= reader.BaseStream.Length - reader.BaseStream.Position ? length : throw new EndOfStreamException();
     }
 }

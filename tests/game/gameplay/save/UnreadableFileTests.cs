@@ -57,12 +57,14 @@ public sealed class UnreadableFileTests() : HarnessTest(Harness.OnFloor())
         }
     }
 
-    /// <summary>Bulk past what the game reads. Of a sealed file: every value inflating to a gigabyte, or more keys than
-    /// any file holds. Of the plain form of earlier versions: the first value padded with white space past the limit.
-    /// The padding and the extra keys would leave the file valid.</summary>
+    /// <summary>Bulk past what the game reads. Of a sealed file: every value inflating to a gigabyte, more keys than
+    /// any file holds, or one more key whose name or packed value is past the limit. Of the plain form of earlier versions:
+    /// the first value padded with white space past the limit. The padding and the extra keys would leave the file valid.</summary>
     [Theory]
     [InlineData(nameof(WriteInflating))]
     [InlineData(nameof(WriteCrowded))]
+    [InlineData(nameof(WriteLongName))]
+    [InlineData(nameof(WriteLongValue))]
     [InlineData(nameof(WritePadded))]
     public void A_file_far_larger_inside_than_any_the_game_writes_is_damage_and_is_read_no_further(string write)
     {
@@ -73,6 +75,8 @@ public sealed class UnreadableFileTests() : HarnessTest(Harness.OnFloor())
             {
                 nameof(WriteInflating) => WriteInflating(victim),
                 nameof(WriteCrowded) => WriteCrowded(victim),
+                nameof(WriteLongName) => WriteLongName(victim),
+                nameof(WriteLongValue) => WriteLongValue(victim),
                 nameof(WritePadded) => WritePadded(victim),
                 _ => throw new ArgumentException($"No way to write {write}.", nameof(write)),
             };
@@ -135,6 +139,22 @@ public sealed class UnreadableFileTests() : HarnessTest(Harness.OnFloor())
         var (files, file) = Open(victim);
         var entries = files.OpenReader(file).Entries;
         for (var extra = 0; entries.Count <= SaveFileFormat.MaxKeys; extra++) entries[$"extra{extra}"] = [];
+        return Seal(victim, file, entries);
+    }
+
+    // In UTF-8 the name takes three bytes a letter.
+    private byte[] WriteLongName(StampedFile victim) =>
+        WriteExtraKey(victim, new string('名', SaveFileFormat.MaxKeyBytes / 3 + 1), []);
+
+    private byte[] WriteLongValue(StampedFile victim) =>
+        WriteExtraKey(victim, "extra", new byte[SaveFileFormat.MaxValueBytes + 1]);
+
+    /// <summary>Seals the file again as the game does, with one key added that the game never asks for.</summary>
+    private byte[] WriteExtraKey(StampedFile victim, string name, byte[] value)
+    {
+        var (files, file) = Open(victim);
+        var entries = files.OpenReader(file).Entries;
+        entries[name] = value;
         return Seal(victim, file, entries);
     }
 
