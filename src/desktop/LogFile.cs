@@ -5,7 +5,10 @@ namespace Orvane.Desktop;
 /// <summary>Logs to a console and to a file. A full file replaces the one before it, so there are two at most.</summary>
 internal sealed class LogFile(string folder, TextWriter console, int maxBytes = 512 * 1024) : ILogSink, IDisposable
 {
-    private const string FileName = "Orvane.log";
+    internal const string FileName = "Orvane.log";
+
+    /// <summary>The full file that the present one replaced.</summary>
+    internal const string OldFileName = "Orvane.old.log";
 
     private readonly string path = Path.Combine(folder, FileName);
     private readonly Lock writing = new();
@@ -46,7 +49,7 @@ internal sealed class LogFile(string folder, TextWriter console, int maxBytes = 
         if (file.Position + line.Length > maxBytes)
         {
             file.Dispose();
-            File.Move(path, Path.ChangeExtension(path, ".old.log"), overwrite: true);
+            File.Move(path, Path.Combine(folder, OldFileName), overwrite: true);
             file = Open();
         }
 

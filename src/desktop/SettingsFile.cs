@@ -1,4 +1,5 @@
 using Microsoft.Extensions.Configuration;
+using Orvane.Local;
 
 namespace Orvane.Desktop;
 
@@ -8,6 +9,9 @@ internal static class SettingsFile
     private const string FileName = "settings.json";
     private const string VariablePrefix = "ORVANE_";
     private const int MaxBytes = 1 << 20;
+
+    private static readonly string[] OtherNames =
+        [.. SaveManager.OtherNames, Preferences.FileName, LogFile.FileName, LogFile.OldFileName, LocalServices.DataFileName];
 
     public static BuildSettings Load(string folder)
     {
@@ -21,12 +25,13 @@ internal static class SettingsFile
         Apply(file, settings, FileName, refuseUnknown: true);
         Apply(variables, settings, "the environment", refuseUnknown: false);
         if (string.IsNullOrWhiteSpace(settings.DataFolder)) settings.DataFolder = DefaultDataFolder();
-        // Any other name would lead the save, and the setting aside of a damaged one, out of the data folder or over the slots.
+        // Any other name would lead the save, and the setting aside of a damaged one, out of the data folder or over the
+        // game's other files, which a new game would then delete.
         if (!DataFolder.IsFileName(settings.SaveFileName) ||
-            settings.SaveFileName.Equals(SaveManager.SlotFolder, StringComparison.OrdinalIgnoreCase))
+            OtherNames.Contains(settings.SaveFileName, StringComparer.OrdinalIgnoreCase))
         {
             throw new StartupException(
-                $"the setting SaveFileName must be a plain file name, with no folder in it, other than {SaveManager.SlotFolder}");
+                "the setting SaveFileName must be a plain file name, with no folder in it, that no other file of the game has");
         }
 
         return settings;

@@ -3,6 +3,9 @@ namespace Orvane.Local;
 /// <summary>Gives an engine everything it needs of the outside world, without a network if need be.</summary>
 public static class LocalServices
 {
+    /// <summary>The file in the data folder where the stand-ins keep the accounts and their 魔晶.</summary>
+    public const string DataFileName = LedgerFile.Name;
+
     /// <summary>Adds the stand-ins and the web service. The engine must already have its <see cref="DataFolder"/>.</summary>
     /// <exception cref="InvalidDataException">The back end's address is one that no session may be sent to.</exception>
     public static void AddLocalServices(this Engine engine, HttpOptions? options = null)

@@ -108,7 +108,11 @@ public sealed class ProgramTests
     public void A_save_name_that_is_not_a_plain_file_name_of_the_data_folder_is_refused_and_leaves_all_outside_it_as_it_was()
     {
         // "~" stands for the folder that holds the data folder, where the player keeps a folder of their own.
-        string[] names = ["~/mine", "../mine", "", " ", ".", "..", "save", "SAVE", "a/b", @"a\b"];
+        string[] names =
+        [
+            "~/mine", "../mine", "", " ", ".", "..", "save", "SAVE", "a/b", @"a\b", "a:b", new('L', 241),
+            "LoginInfo", "localbackend.json", "LoginInfo.tmp",
+        ];
         foreach (var name in names)
         {
             using var game = new InstalledGame();

@@ -1,3 +1,6 @@
+using System.Buffers;
+using System.Text;
+
 namespace Orvane.Platform;
 
 /// <summary>The application's folder on disk. A file in it is only ever replaced whole, so a crash cannot tear one.</summary>
@@ -13,32 +16,49 @@ public class DataFolder(string path)
     // Far above any save or picture of this game, and far below what the memory of a small computer holds.
     private const int MaxFileBytes = 64 << 20;
 
-    // Both separators, since a setting may be written on one system and read on another.
-    private static readonly char[] NotInFileNames = ['/', '\\', .. Path.GetInvalidFileNameChars()];
+    // What some system refuses in a file name, since a setting may be written on one system and read on another.
+    private static readonly SearchValues<char> NotInFileNames =
+        SearchValues.Create([.. "/\\:*?\"<>|", .. Enumerable.Range(0, ' ').Select(letter => (char)letter)]);
+
+    // File systems hold names of 255 bytes, and the folder adds a suffix of its own to a name that it writes or sets aside.
+    private const int MaxNameBytes = 240;
 
     public string Root { get; } = Path.GetFullPath(path);
 
     /// <summary>Whether a write waits for the disk. Only tests and benchmarks should turn this off.</summary>
     public bool FlushesToDisk { get; set; } = true;
 
-    /// <exception cref="IOException">The name leads outside the folder, or to the folder itself.</exception>
+    /// <exception cref="IOException">
+    /// The name leads outside the folder, to the folder itself, or through a link that stands for a folder inside it.
+    /// </exception>
     public string PathOf(string name)
     {
-        var path = Path.Combine(Root, name);
-        var inside = Path.GetRelativePath(Root, path);
+        var inside = Path.GetRelativePath(Root, Path.Combine(Root, name));
         if (inside is "." or ".." || inside.StartsWith(".." + Path.DirectorySeparatorChar) || Path.IsPathRooted(inside))
         {
             throw new IOException($"{name} is not a name inside the data folder.");
         }
 
-        return path;
+        // A link on the way would lead anywhere, whatever the name says; one in a file's place is the file's own concern.
+        var path = Root;
+        foreach (var folder in inside.Split(Path.DirectorySeparatorChar)[..^1])
+        {
+            path = Path.Combine(path, folder);
+            if (IsLink(path)) throw new IOException($"{name} lies beyond a link in the data folder.");
+        }
+
+        return Path.Combine(path, Path.GetFileName(inside));
     }
 
     /// <summary>Whether a name, such as one that a setting gives, is that of a file of the folder itself on every system.</summary>
-    /// <remarks>Windows drops a last dot or space, so that "x." is "x" there; and neither "." nor ".." is a file.</remarks>
+    /// <remarks>
+    /// Windows drops a last dot or space, so that "x." is "x" there; neither "." nor ".." is a file; and a name with the
+    /// suffix of an unfinished file would be taken for one.
+    /// </remarks>
     public static bool IsFileName(string name) =>
         !string.IsNullOrWhiteSpace(name) && name[^1] is not ('.' or ' ') && !Path.IsPathRooted(name) &&
-        name.IndexOfAny(NotInFileNames) < 0;
+        !name.AsSpan().ContainsAny(NotInFileNames) && Encoding.UTF8.GetByteCount(name) <= MaxNameBytes &&
+        !name.EndsWith(UnfinishedSuffix, StringComparison.OrdinalIgnoreCase);
 
     /// <summary>Whether anything stands at the name: a file, or a folder, pipe, device or link in a file's place.</summary>
     public bool Exists(string name) => PlainFile.KindOf(PathOf(name)) != FileKind.Missing;
@@ -125,6 +145,19 @@ public class DataFolder(string path)
     {
         if (Directory.Exists(from)) Directory.Move(from, to);
         else File.Move(from, to);
+    }
+
+    // Nothing lies beyond a folder that is missing, so there is no link on the way.
+    private static bool IsLink(string path)
+    {
+        try
+        {
+            return File.GetAttributes(path).HasFlag(FileAttributes.ReparsePoint);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            return false;
+        }
     }
 
     private static void Guarded(Action work) => Guarded(() =>

@@ -6,7 +6,7 @@ namespace Orvane.Platform;
 /// <summary>Small values that outlive the run. A damaged store is set aside and starts empty.</summary>
 public sealed class Preferences(DataFolder folder)
 {
-    private const string FileName = "Preferences";
+    public const string FileName = "Preferences";
 
     private Dictionary<string, byte[]> Values => field ??= Load();
 

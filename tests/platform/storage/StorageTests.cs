@@ -56,7 +56,7 @@ public sealed class StorageTests : IDisposable
     }
 
     [Fact]
-    public void No_name_takes_an_operation_outside_the_folder_or_onto_the_folder_itself()
+    public void No_name_takes_an_operation_outside_the_folder_not_even_through_a_link_nor_onto_the_folder_itself()
     {
         var data = new DataFolder(folder.PathOf("data"));
         var mine = folder.PathOf("mine");
@@ -68,8 +68,10 @@ public sealed class StorageTests : IDisposable
             name => data.CreateFolder(name), name => data.LastWriteTimeUtc(name),
         ];
         data.Write("inside", [2]);
+        // A link left in the data folder where the game keeps a folder of its own.
+        Directory.CreateSymbolicLink(data.PathOf("save"), mine);
 
-        foreach (var name in new[] { mine, "../mine", "../mine/keep", "save/../../mine", "..", ".", "" })
+        foreach (var name in new[] { mine, "../mine", "../mine/keep", "save/../../mine", "..", ".", "", "save/keep", "save/new" })
         {
             foreach (var operation in operations) Assert.Throws<IOException>(() => operation(name));
         }
@@ -77,7 +79,7 @@ public sealed class StorageTests : IDisposable
         Assert.Equal(["data", "mine"], Directory.GetFileSystemEntries(folder.Root).Select(Path.GetFileName).Order());
         Assert.Equal(["keep"], Directory.GetFileSystemEntries(mine).Select(Path.GetFileName));
         Assert.Equal("我的", File.ReadAllText(Path.Combine(mine, "keep")));
-        Assert.Equal(["inside"], Directory.GetFileSystemEntries(data.Root).Select(Path.GetFileName));
+        Assert.Equal(["inside", "save"], Directory.GetFileSystemEntries(data.Root).Select(Path.GetFileName).Order());
     }
 
     [Fact]

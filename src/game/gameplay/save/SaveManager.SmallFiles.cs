@@ -8,7 +8,13 @@ public sealed partial class SaveManager
     private static readonly SaveFileSettings SettingsFile = new() { Path = "SettingSave" };
     private static readonly SaveFileSettings AchievementsFile = new() { Path = "Achievement" };
 
-    private static SaveFileSettings LoginFile => new() { Path = "LoginInfo", Password = Engine.Current.Settings.LoginPassword };
+    private const string LoginFileName = "LoginInfo";
+
+    private static SaveFileSettings LoginFile => new() { Path = LoginFileName, Password = Engine.Current.Settings.LoginPassword };
+
+    /// <summary>The names in the data folder of the game's files and folders other than the working save.</summary>
+    public static IReadOnlyList<string> OtherNames { get; } =
+        [SlotFolder, SettingsFile.Path!, AchievementsFile.Path!, LoginFileName, PictureCache.Folder];
 
     public bool SaveSetting(SaveSettingInfo info) => Attempt("设置保存失败，请检查磁盘空间和写入权限", () =>
         OpenWriter(SettingsFile).Write("musicVolume", info.musicVolume).Write("soundVolume", info.soundVolume).Commit());

@@ -3,7 +3,7 @@ namespace Orvane;
 /// <summary>The file in which the picture at one address is kept for good. It is read and written off the main thread.</summary>
 internal sealed class PictureCache(Engine engine, string url, string imageType)
 {
-    private const string Folder = "picCaches";
+    internal const string Folder = "picCaches";
 
     private readonly DataFolder files = engine.Services.Get<DataFolder>();
     private readonly IPictureCodec codec = engine.Services.Get<IPictureCodec>();
