@@ -118,7 +118,8 @@ public sealed class ProgramTests
             using var game = new InstalledGame();
             using var mine = new Impostor(game.PathOf("mine"), NotAFile.Folder);
 
-            AssertRefuses(game, "the setting SaveFileName must be a plain file name", ("ORVANE_SaveFileName", name.Replace("~", game.PathOf(""))));
+            var setting = ("ORVANE_SaveFileName", name.Replace("~", game.PathOf("")));
+            AssertRefuses(game, "the setting SaveFileName must be a plain file name", setting);
 
             Assert.True(mine.StandsAt(mine.Location), $"{name} moved the folder or what it holds.");
             Assert.Equal([Impostor.KeptFile], Directory.GetFileSystemEntries(mine.Location).Select(Path.GetFileName));

@@ -7,7 +7,8 @@ namespace Orvane.Platform;
 /// original text that it stands for.</summary>
 internal sealed class QuotedText
 {
-    private static readonly Encoding StrictUtf8 = new UTF8Encoding(encoderShouldEmitUTF8Identifier: false, throwOnInvalidBytes: true);
+    private static readonly Encoding StrictUtf8 =
+        new UTF8Encoding(encoderShouldEmitUTF8Identifier: false, throwOnInvalidBytes: true);
 
     private readonly string letters;
     private readonly string folded;

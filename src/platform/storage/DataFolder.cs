@@ -50,7 +50,8 @@ public class DataFolder(string path)
         return Path.Combine(path, Path.GetFileName(inside));
     }
 
-    /// <summary>Whether a name, such as one that a setting gives, is that of a file of the folder itself on every system.</summary>
+    /// <summary>Whether a name, such as one that a setting gives, is that of a file of the folder itself, on every system.
+    /// </summary>
     /// <remarks>
     /// Windows drops a last dot or space, so that "x." is "x" there; neither "." nor ".." is a file; and a name with the
     /// suffix of an unfinished file would be taken for one.

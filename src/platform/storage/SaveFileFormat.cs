@@ -92,11 +92,11 @@ internal sealed class SaveFileFormat(byte[]? key, bool compressed)
     }
 
     /// <summary>The value as it was before packing.</summary>
-    /// <remarks>Reading past <see cref="MaxValueBytes"/> raises a <see cref="DamagedFileException"/>.</remarks>
-    public Stream Unpack(byte[] packed)
+    /// <remarks>Reading past the cap raises a <see cref="DamagedFileException"/>.</remarks>
+    public Stream Unpack(byte[] packed, int maxBytes = MaxValueBytes)
     {
         var bytes = new MemoryStream(packed);
-        return new CappedStream(compressed ? new GZipStream(bytes, CompressionMode.Decompress) : bytes, MaxValueBytes);
+        return new CappedStream(compressed ? new GZipStream(bytes, CompressionMode.Decompress) : bytes, maxBytes);
     }
 
     private byte[] Unseal(ReadOnlySpan<byte> seal, ReadOnlySpan<byte> content)

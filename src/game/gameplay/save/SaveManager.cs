@@ -21,6 +21,9 @@ public sealed partial class SaveManager : SceneSingleton<SaveManager>
     // A second, small copy of the record's head, so that listing 102 slots does not parse 102 towers.
     private const string HeadKey = "head";
 
+    // A head holds some figures and a name. One that is far larger is not read through, so the list of slots stays quick.
+    private const int MaxHeadBytes = 64 << 10;
+
     private const string SaveFailedTip = "保存失败，请检查磁盘空间和写入权限";
     private const string DeleteFailedTip = "删除存档失败，请检查写入权限";
     private const string DamagedTip = "存档已损坏，无法读取";
@@ -172,7 +175,8 @@ public sealed partial class SaveManager : SceneSingleton<SaveManager>
     private SaveStruct Read(string? name, string key, out bool isPlain)
     {
         var file = OpenEitherForm(name, GetSettings(name), out isPlain);
-        return file.Read<SaveStruct>(file.Has(key) ? key : RecordKey).Verified();
+        if (!file.Has(key)) return file.Read<SaveStruct>(RecordKey).Verified();
+        return (key == HeadKey ? file.ReadWithin<SaveStruct>(key, MaxHeadBytes) : file.Read<SaveStruct>(key)).Verified();
     }
 
     private SaveStruct? TryRead(string? name, string key)

@@ -118,6 +118,25 @@ public sealed class SaveTests() : HarnessTest(Harness.OnFloor(
         Assert.Equal(damaged, game.Data.Read(SlotFile + ".damaged"));
     }
 
+    [Fact]
+    public void A_slot_whose_summary_is_far_past_any_that_the_game_writes_is_damaged_and_not_read_through()
+    {
+        Saves.SaveFile(Slot);
+        var files = new SaveFiles(game.Data, game.Engine.Settings, JsonSerializerOptions.Default);
+        var head = files.Load<JsonObject>("head", new() { Path = SlotFile });
+        // Some megabytes, well inside what a record may hold, of floors that a summary never has.
+        head["Floors"] = new JsonObject(
+            Enumerable.Range(0, 100_000).Select(floor => KeyValuePair.Create($"F{floor}", (JsonNode?)new JsonObject())));
+        files.Save("head", head, new() { Path = SlotFile });
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        Assert.Null(Saves.LoadSaveFileInfo(Slot));
+        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, 4 << 20);
+        Assert.False(Saves.LoadFile(Slot));
+        game.Frames(1);
+        Assert.Equal(["存档已损坏，无法读取"], game.Tips);
+    }
+
     [Theory]
     [InlineData("Floors", """{ "ZT1": null }""")]
     [InlineData("Floors", """{ "ZT1": { "Doors/ZT1_Door": null } }""")]

@@ -59,7 +59,8 @@ public sealed class UnreadableFileTests() : HarnessTest(Harness.OnFloor())
 
     /// <summary>Bulk past what the game reads. Of a sealed file: every value inflating to a gigabyte, more keys than
     /// any file holds, or one more key whose name or packed value is past the limit. Of the plain form of earlier versions:
-    /// the first value padded with white space past the limit. The padding and the extra keys would leave the file valid.</summary>
+    /// the first value padded with white space past the limit. The padding and the extra keys would leave the file valid.
+    /// </summary>
     [Theory]
     [InlineData(nameof(WriteInflating))]
     [InlineData(nameof(WriteCrowded))]
