@@ -38,6 +38,7 @@ public sealed class FirstFloorTests : HarnessTest
     [InlineData("ZT4", "ZT5", "ZT5_Elder")] // the armoury and its sword skill
     [InlineData("ZT6", "ZT6B", "ZT6B_Ledge")] // the guards of the wall walk can wait
     [InlineData("ZT10", "ZT11", "ZT11_Fairy")] // the snakes, which poison as the mushrooms do
+    [InlineData("ZT11", "ZT12", "ZT12_Tablet")] // the ghosts, which weaken
     public void A_hint_stands_where_the_newcomer_lands(string from, string floor, string hint)
     {
         var floors = new Atlas(game.Engine).NewFloors();
