@@ -47,5 +47,20 @@ public sealed class LogFileTests : IDisposable
         Assert.DoesNotContain("cannot be written", console.ToString());
     }
 
+    [LinuxFact]
+    public void A_link_in_the_log_file_s_place_is_set_aside_and_what_it_leads_to_is_never_written()
+    {
+        var mine = Path.Combine(folder.FullName, "mine.log");
+        File.WriteAllText(mine, "我的");
+        var data = Directory.CreateDirectory(Path.Combine(folder.FullName, "data")).FullName;
+        File.CreateSymbolicLink(Path.Combine(data, "Orvane.log"), mine);
+
+        using (var log = new LogFile(data, console)) log.Write(LogLevel.Info, "第一行");
+
+        Assert.Equal("我的", File.ReadAllText(mine));
+        Assert.Equal(mine, new FileInfo(Path.Combine(data, "Orvane.log.damaged")).LinkTarget);
+        Assert.EndsWith("Info: 第一行", Assert.Single(File.ReadLines(Path.Combine(data, "Orvane.log"))));
+    }
+
     public void Dispose() => folder.Delete(recursive: true);
 }

@@ -111,7 +111,7 @@ public sealed class ProgramTests
         string[] names =
         [
             "~/mine", "../mine", "", " ", ".", "..", "save", "SAVE", "a/b", @"a\b", "a:b", new('L', 241),
-            "LoginInfo", "localbackend.json", "LoginInfo.tmp",
+            "LoginInfo", "localbackend.json", "LoginInfo.tmp", "SettingSave.damaged", "nul",
         ];
         foreach (var name in names)
         {

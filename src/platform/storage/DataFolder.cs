@@ -5,7 +5,8 @@ namespace Orvane.Platform;
 
 /// <summary>The application's folder on disk. A file in it is only ever replaced whole, so a crash cannot tear one.</summary>
 /// <remarks>
-/// A name is relative to the folder, or an absolute path inside it: nothing outside is ever read, moved or written.
+/// A name is relative to the folder, or an absolute path inside it: nothing outside is ever moved or written, and only
+/// a link in a file's own place is read through.
 /// Every failure is an <see cref="IOException"/>.
 /// </remarks>
 public class DataFolder(string path)
@@ -54,12 +55,17 @@ public class DataFolder(string path)
     /// </summary>
     /// <remarks>
     /// Windows drops a last dot or space, so that "x." is "x" there; neither "." nor ".." is a file; and a name with the
-    /// suffix of an unfinished file would be taken for one.
+    /// suffix of an unfinished or a damaged file would be taken for one; and Windows keeps the names of its devices.
     /// </remarks>
     public static bool IsFileName(string name) =>
         !string.IsNullOrWhiteSpace(name) && name[^1] is not ('.' or ' ') && !Path.IsPathRooted(name) &&
         !name.AsSpan().ContainsAny(NotInFileNames) && Encoding.UTF8.GetByteCount(name) <= MaxNameBytes &&
-        !name.EndsWith(UnfinishedSuffix, StringComparison.OrdinalIgnoreCase);
+        !name.EndsWith(UnfinishedSuffix, StringComparison.OrdinalIgnoreCase) &&
+        !name.Contains(DamagedSuffix, StringComparison.OrdinalIgnoreCase) && !IsDevice(name.Split('.')[0].TrimEnd());
+
+    private static bool IsDevice(string stem) =>
+        stem.ToUpperInvariant() is "CON" or "PRN" or "AUX" or "NUL" ||
+        (stem.Length == 4 && stem.ToUpperInvariant()[..3] is "COM" or "LPT" && stem[3] is >= '1' and <= '9');
 
     /// <summary>Whether anything stands at the name: a file, or a folder, pipe, device or link in a file's place.</summary>
     public bool Exists(string name) => PlainFile.KindOf(PathOf(name)) != FileKind.Missing;

@@ -10,6 +10,9 @@ public sealed partial class SaveManager
 
     private const string LoginFileName = "LoginInfo";
 
+    // Ids, a name and a picture's address; one far longer would cost every log line that is masked with it.
+    private const int MaxLoginValueBytes = 4 << 10;
+
     private static SaveFileSettings LoginFile => new() { Path = LoginFileName, Password = Engine.Current.Settings.LoginPassword };
 
     /// <summary>The names in the data folder of the game's files and folders other than the working save.</summary>
@@ -68,7 +71,7 @@ public sealed partial class SaveManager
     {
         var data = GlobalData.Instance;
         data.openid = Text("openid");
-        data.uid = file?.Read("uid", 0) ?? 0;
+        data.uid = file is null ? 0 : Value("uid", 0);
         data.sid = Text("sid");
         data.platform = Text("platform");
         data.platform_openid = Text("platform_openid");
@@ -79,7 +82,9 @@ public sealed partial class SaveManager
         data.idCardName = Text("idCardName");
         return data;
 
-        string Text(string key) => file?.Read(key, "") ?? "";
+        string Text(string key) => file is null ? "" : Value(key, "");
+
+        T Value<T>(string key, T whenAbsent) => file.Has(key) ? file.ReadWithin<T>(key, MaxLoginValueBytes) : whenAbsent;
     }
 
     private T? ReadOrAbandon<T>(SaveFileSettings file, string damagedTip, Func<T> read)

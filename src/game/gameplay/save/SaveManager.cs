@@ -66,7 +66,18 @@ public sealed partial class SaveManager : SceneSingleton<SaveManager>
 
     public bool LoadDebugMode() => save.isDebug;
 
-    public bool Exists(string? name = null) => files.Exists(GetSettings(name));
+    /// <summary>Whether anything stands at the slot, even what cannot be read, such as a slot beyond a link.</summary>
+    public bool Exists(string? name = null)
+    {
+        try
+        {
+            return files.Exists(GetSettings(name));
+        }
+        catch (IOException)
+        {
+            return true;
+        }
+    }
 
     public bool Delete(string? name = null) => Attempt(DeleteFailedTip, () => files.Delete(GetSettings(name)));
 

@@ -118,6 +118,33 @@ public sealed class SaveTests() : HarnessTest(Harness.OnFloor(
         Assert.Equal(damaged, game.Data.Read(SlotFile + ".damaged"));
     }
 
+    [LinuxFact]
+    public void Slots_beyond_a_link_in_the_data_folder_are_refused_and_what_it_leads_to_is_left_as_it_was()
+    {
+        Saves.SaveFile(Slot);
+        var mine = Directory.CreateTempSubdirectory("orvane-mine-");
+        try
+        {
+            game.Data.Copy(SlotFile, "slot");
+            File.Move(game.Data.PathOf("slot"), Path.Combine(mine.FullName, Slot));
+            Directory.Delete(game.Data.PathOf("save"), recursive: true);
+            Directory.CreateSymbolicLink(game.Data.PathOf("save"), mine.FullName);
+            var kept = File.ReadAllBytes(Path.Combine(mine.FullName, Slot));
+
+            Assert.Null(Saves.LoadSaveFileInfo(Slot));
+            Assert.False(Saves.LoadFile(Slot) || Saves.SaveFile("save2") || Saves.Delete(Slot));
+
+            Assert.Equal([Slot], mine.GetFiles().Select(file => file.Name));
+            Assert.Equal(kept, File.ReadAllBytes(Path.Combine(mine.FullName, Slot)));
+            game.Frames(1);
+            Assert.Equal(["读取存档失败，请检查磁盘空间和读写权限", "保存失败，请检查磁盘空间和写入权限", "删除存档失败，请检查写入权限"], game.Tips);
+        }
+        finally
+        {
+            mine.Delete(recursive: true);
+        }
+    }
+
     [Fact]
     public void A_slot_whose_summary_is_far_past_any_that_the_game_writes_is_damaged_and_not_read_through()
     {

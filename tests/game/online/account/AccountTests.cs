@@ -287,23 +287,27 @@ public sealed class AccountTests : OnlineTest
     }
 
     [Fact]
-    public void Long_values_in_a_saved_login_cost_the_log_what_its_lines_cost_and_are_masked_all_the_same()
+    public void Long_values_cost_the_log_what_its_lines_cost_and_a_saved_login_of_them_is_damage()
     {
         game.ToTitle().LogIn();
         const int Length = 100_000;
         (Data.sid, Data.openid, Data.platform_openid, Data.platform_unionid) =
             (new('s', Length), new('o', Length), new('p', Length), new string('u', Length) + "@");
-        Saves.SaveLoginInfo();
 
         var before = GC.GetAllocatedBytesForCurrentThread();
-        game.Restart().ToTitle();
-        game.WaitForReplies();
+        Log.Info("[Bag] 短");
         Log.Info($"[Bag] {Uri.EscapeDataString(Data.platform_unionid)}");
         var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
 
-        // Some megabytes for the title and the values themselves; a pattern made of each value took gigabytes.
+        // Some megabytes for the line that quotes a value; a pattern made of each value took gigabytes.
         Assert.InRange(allocated, 0, 64 << 20);
-        Assert.Equal("[Bag] ***", game.Log.Lines[^1]);
+        Assert.Equal(["[Bag] 短", "[Bag] ***"], game.Log.Lines[^2..]);
+
+        // No id is so long: a saved login that holds one would cost every line of every later run.
+        Saves.SaveLoginInfo();
+        game.Restart().ToTitle();
+        Assert.Contains("登录信息已损坏，请重新登录", game.Tips);
+        Assert.Equal(("", ""), (Data.sid, Data.platform_unionid));
     }
 
     /// <summary>The forms in which a link or a JSON text may quote a value: percent-encoded in either case of hex, with a
