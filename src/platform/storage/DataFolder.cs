@@ -14,8 +14,9 @@ public class DataFolder(string path)
     private const string UnfinishedSuffix = ".tmp";
     private const string DamagedSuffix = ".damaged";
 
-    // Far above any save or picture of this game, and far below what the memory of a small computer holds.
-    private const int MaxFileBytes = 64 << 20;
+    // Far above any save or picture of this game, and low enough that reading a file, which copies it twice over while
+    // it is unsealed, stays far below what the memory of a small computer holds.
+    private const int MaxFileBytes = 16 << 20;
 
     // What some system refuses in a file name, since a setting may be written on one system and read on another.
     private static readonly SearchValues<char> NotInFileNames =
