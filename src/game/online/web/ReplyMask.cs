@@ -52,10 +52,19 @@ internal static class ReplyMask
     private static JsonObject MaskedObject(JsonObject members, string[] quoted, decimal[] numbers)
     {
         var masked = new JsonObject();
+        // The last name given to keys that were masked alike, so that the next goes on from there rather than count again.
+        var lastTwins = new Dictionary<string, string>();
         foreach (var (key, value) in members)
         {
             var name = Hide(key, quoted);
-            while (masked.ContainsKey(name)) name += "*";
+            if (masked.ContainsKey(name))
+            {
+                var twin = lastTwins.GetValueOrDefault(name, name);
+                do twin += "*";
+                while (masked.ContainsKey(twin));
+                name = lastTwins[name] = twin;
+            }
+
             masked[name] = IsSecret(key) && value is not JsonObject ? Mask : Masked(value, quoted, numbers);
         }
         return masked;

@@ -287,6 +287,28 @@ public sealed class AccountTests : OnlineTest
     }
 
     [Fact]
+    public void Keys_that_are_masked_alike_stay_apart_at_a_cost_that_follows_the_reply()
+    {
+        // Each digit of the session as it stands, percent-encoded or JSON-escaped: 2,187 keys that all quote it.
+        const string Sid = "8642135";
+        IEnumerable<string> keys = [""];
+        foreach (var digit in Sid)
+        {
+            keys = keys.SelectMany(start => new[] { $"{digit}", $"%3{digit}", $@"\\u003{digit}" }.Select(form => start + form));
+        }
+
+        var body = "{" + string.Join(',', keys.Select((key, index) => $"\"{key}\":{index}")) + "}";
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        var logged = ReplyMask.Apply(body, new Form { ["sid"] = Sid }, []);
+        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        Assert.StartsWith("""{"***":0,"****":1,"*****":2,""", logged);
+        // Some megabytes; counting up the stars anew for every key took gigabytes.
+        Assert.InRange(allocated, 0, 64 << 20);
+    }
+
+    [Fact]
     public void Long_values_cost_the_log_what_its_lines_cost_and_a_saved_login_of_them_is_damage()
     {
         game.ToTitle().LogIn();
