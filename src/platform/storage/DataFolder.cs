@@ -18,12 +18,16 @@ public class DataFolder(string path)
     // it is unsealed, stays far below what the memory of a small computer holds.
     private const int MaxFileBytes = 16 << 20;
 
+    // File systems hold names of 255 bytes, and the folder adds a suffix of its own to a name that it writes or sets aside.
+    private const int MaxNameBytes = 240;
+
     // What some system refuses in a file name, since a setting may be written on one system and read on another.
     private static readonly SearchValues<char> NotInFileNames =
         SearchValues.Create([.. "/\\:*?\"<>|", .. Enumerable.Range(0, ' ').Select(letter => (char)letter)]);
 
-    // File systems hold names of 255 bytes, and the folder adds a suffix of its own to a name that it writes or sets aside.
-    private const int MaxNameBytes = 240;
+    // Windows keeps these for its devices, whatever follows them after a dot.
+    private static readonly string[] DeviceNames =
+        ["CON", "PRN", "AUX", "NUL", .. Enumerable.Range(1, 9).SelectMany(number => new[] { $"COM{number}", $"LPT{number}" })];
 
     public string Root { get; } = Path.GetFullPath(path);
 
@@ -56,17 +60,14 @@ public class DataFolder(string path)
     /// </summary>
     /// <remarks>
     /// Windows drops a last dot or space, so that "x." is "x" there; neither "." nor ".." is a file; and a name with the
-    /// suffix of an unfinished or a damaged file would be taken for one; and Windows keeps the names of its devices.
+    /// suffix of an unfinished or a damaged file would be taken for one.
     /// </remarks>
     public static bool IsFileName(string name) =>
         !string.IsNullOrWhiteSpace(name) && name[^1] is not ('.' or ' ') && !Path.IsPathRooted(name) &&
         !name.AsSpan().ContainsAny(NotInFileNames) && Encoding.UTF8.GetByteCount(name) <= MaxNameBytes &&
         !name.EndsWith(UnfinishedSuffix, StringComparison.OrdinalIgnoreCase) &&
-        !name.Contains(DamagedSuffix, StringComparison.OrdinalIgnoreCase) && !IsDevice(name.Split('.')[0].TrimEnd());
-
-    private static bool IsDevice(string stem) =>
-        stem.ToUpperInvariant() is "CON" or "PRN" or "AUX" or "NUL" ||
-        (stem.Length == 4 && stem.ToUpperInvariant()[..3] is "COM" or "LPT" && stem[3] is >= '1' and <= '9');
+        !name.Contains(DamagedSuffix, StringComparison.OrdinalIgnoreCase) &&
+        !DeviceNames.Contains(name.Split('.')[0].TrimEnd(), StringComparer.OrdinalIgnoreCase);
 
     /// <summary>Whether anything stands at the name: a file, or a folder, pipe, device or link in a file's place.</summary>
     public bool Exists(string name) => PlainFile.KindOf(PathOf(name)) != FileKind.Missing;

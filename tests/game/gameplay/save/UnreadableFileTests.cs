@@ -62,25 +62,18 @@ public sealed class UnreadableFileTests() : HarnessTest(Harness.OnFloor())
     /// the first value padded with white space past the limit. The padding and the extra keys would leave the file valid.
     /// </summary>
     [Theory]
-    [InlineData(nameof(WriteInflating))]
-    [InlineData(nameof(WriteCrowded))]
-    [InlineData(nameof(WriteLongName))]
-    [InlineData(nameof(WriteLongValue))]
-    [InlineData(nameof(WritePadded))]
-    public void A_file_far_larger_inside_than_any_the_game_writes_is_damage_and_is_read_no_further(string write)
+    [InlineData("inflating")]
+    [InlineData("crowded")]
+    [InlineData("long name")]
+    [InlineData("long value")]
+    [InlineData("padded")]
+    public void A_file_far_larger_inside_than_any_the_game_writes_is_damage_and_is_read_no_further(string bulk)
     {
+        var write = BulkyWriters[bulk];
         foreach (var victim in StampedFile.All)
         {
             WriteAll(stamp: 1);
-            var damaged = write switch
-            {
-                nameof(WriteInflating) => WriteInflating(victim),
-                nameof(WriteCrowded) => WriteCrowded(victim),
-                nameof(WriteLongName) => WriteLongName(victim),
-                nameof(WriteLongValue) => WriteLongValue(victim),
-                nameof(WritePadded) => WritePadded(victim),
-                _ => throw new ArgumentException($"No way to write {write}.", nameof(write)),
-            };
+            var damaged = write(victim);
 
             var before = GC.GetAllocatedBytesForCurrentThread();
             AssertToldAndHarmless(victim);
@@ -93,6 +86,17 @@ public sealed class UnreadableFileTests() : HarnessTest(Harness.OnFloor())
             game.Data.Delete(aside);
         }
     }
+
+    /// <summary>The ways to write a file that holds more than the game reads, by the name of their row.</summary>
+    private Dictionary<string, Func<StampedFile, byte[]>> BulkyWriters => new()
+    {
+        ["inflating"] = WriteInflating,
+        ["crowded"] = WriteCrowded,
+        // In UTF-8 the name takes three bytes a letter.
+        ["long name"] = victim => WriteExtraKey(victim, new string('名', SaveFileFormat.MaxKeyBytes / 3 + 1), []),
+        ["long value"] = victim => WriteExtraKey(victim, "extra", new byte[SaveFileFormat.MaxValueBytes + 1]),
+        ["padded"] = WritePadded,
+    };
 
     private static bool IsSlot(StampedFile file) => file.Name.StartsWith("save/", StringComparison.Ordinal);
 
@@ -142,13 +146,6 @@ public sealed class UnreadableFileTests() : HarnessTest(Harness.OnFloor())
         for (var extra = 0; entries.Count <= SaveFileFormat.MaxKeys; extra++) entries[$"extra{extra}"] = [];
         return Seal(victim, file, entries);
     }
-
-    // In UTF-8 the name takes three bytes a letter.
-    private byte[] WriteLongName(StampedFile victim) =>
-        WriteExtraKey(victim, new string('名', SaveFileFormat.MaxKeyBytes / 3 + 1), []);
-
-    private byte[] WriteLongValue(StampedFile victim) =>
-        WriteExtraKey(victim, "extra", new byte[SaveFileFormat.MaxValueBytes + 1]);
 
     /// <summary>Seals the file again as the game does, with one key added that the game never asks for.</summary>
     private byte[] WriteExtraKey(StampedFile victim, string name, byte[] value)
