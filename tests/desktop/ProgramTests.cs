@@ -186,10 +186,10 @@ public sealed class ProgramTests
         return now;
     }
 
-    /// <summary>Each entry of a folder and all below it, with the time of its last write and what it holds.</summary>
+    /// <summary>A folder and every entry below it, with the time of its last write and what it holds.</summary>
     private static string[] Contents(string folder) =>
     [
-        .. Directory.EnumerateFileSystemEntries(folder, "*", SearchOption.AllDirectories).Order().Select(entry =>
+        .. Directory.EnumerateFileSystemEntries(folder, "*", SearchOption.AllDirectories).Order().Prepend(folder).Select(entry =>
         {
             var file = new FileInfo(entry);
             // The lock's file cannot be read while it is held, and holds nothing anyway.
