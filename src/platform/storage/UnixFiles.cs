@@ -62,7 +62,7 @@ internal static class UnixFiles
     /// <exception cref="IOException">The file system takes no such lock.</exception>
     public static bool TryLock(SafeFileHandle file)
     {
-        // A runtime without this layer has taken the same lock for the file's FileShare.None.
+        // Without this layer, the lock that the runtime takes for FileShare.None is all there is.
         if (!IsAvailable.Value || FLock(file, ExclusiveLock | DoNotWait) == 0) return true;
         var error = Marshal.GetLastPInvokeError();
         return IsWouldBlock(error) ? false : throw new IOException($"The file system refused a lock (error {error}).");
