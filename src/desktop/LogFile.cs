@@ -59,13 +59,7 @@ internal sealed class LogFile(string folder, TextWriter console, int maxBytes = 
     // Unbuffered, because the lines that matter most are the last before a crash.
     private FileStream Open()
     {
-        // A pipe would hold the start until someone reads it, and a link would lead the log out of the data folder, so
-        // whatever is not a plain file of its own is moved out of the way.
-        if (PlainFile.KindOf(path) == FileKind.Other || new FileInfo(path).LinkTarget is not null)
-        {
-            new DataFolder(folder).SetAside(FileName);
-        }
-
+        new DataFolder(folder).ClearForOpening(FileName);
         return new(path, FileMode.Append, FileAccess.Write, FileShare.ReadWrite | FileShare.Delete, bufferSize: 0);
     }
 }

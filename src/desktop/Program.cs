@@ -32,7 +32,9 @@ internal static class Program
         var settings = warmUp.WaitForSettings();
         var (fonts, content) = (WarmUp.WaitForFonts(), warmUp.Content);
         var data = OpenDataFolder(settings.DataFolder);
+        using var hold = HoldDataFolder(data, out var unheld);
         using var log = new LogFile(data.Root, Console.Error);
+        if (unheld is not null) log.Write(LogLevel.Warning, $"Nothing keeps other copies off the data folder: {unheld.Message}");
         var preferences = new Preferences(data);
         var mixer = new AudioMixer();
         var engine = new Engine
@@ -81,6 +83,25 @@ internal static class Program
         catch (Exception error) when (error is IOException or UnauthorizedAccessException or ArgumentException)
         {
             throw new StartupException($"the setting DataFolder names a folder that cannot be made ({path})");
+        }
+    }
+
+    /// <summary>Keeps every other copy of the game off the folder, since each copy writes the same files from its own memory.
+    /// </summary>
+    /// <remarks>It comes before anything is written, so that a copy that is refused changes nothing in the folder.</remarks>
+    private static FolderLock? HoldDataFolder(DataFolder data, out IOException? unheld)
+    {
+        unheld = null;
+        try
+        {
+            return FolderLock.TryTake(data) ??
+                throw new StartupException($"another copy of the game is already running on its data folder ({data.Root})");
+        }
+        catch (IOException error)
+        {
+            // The game plays on unguarded, as it does on a disk that refuses its saves.
+            unheld = error;
+            return null;
         }
     }
 

@@ -11,7 +11,10 @@ internal static class SettingsFile
     private const int MaxBytes = 1 << 20;
 
     private static readonly string[] OtherNames =
-        [.. SaveManager.OtherNames, Preferences.FileName, LogFile.FileName, LogFile.OldFileName, LocalServices.DataFileName];
+        [
+            .. SaveManager.OtherNames, Preferences.FileName, LogFile.FileName, LogFile.OldFileName, LocalServices.DataFileName,
+            FolderLock.FileName,
+        ];
 
     public static BuildSettings Load(string folder)
     {

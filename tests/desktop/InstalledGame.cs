@@ -61,6 +61,13 @@ internal sealed class InstalledGame : IDisposable
         Picture = new Rect(geometry["X"], geometry["Y"], geometry["WIDTH"], geometry["HEIGHT"]);
     }
 
+    /// <summary>Ends the program as SIGKILL does, which leaves it no time to tidy up.</summary>
+    public void Kill()
+    {
+        process!.Kill();
+        process.WaitForExit();
+    }
+
     public void Resize(int width, int height) => Display.Send($"windowmove {window} 0 0 windowsize {window} {width} {height}");
 
     public void Click(int x, int y, int button = 1)

@@ -111,7 +111,7 @@ public sealed class ProgramTests
         string[] names =
         [
             "~/mine", "../mine", "", " ", ".", "..", "save", "SAVE", "a/b", @"a\b", "a:b", new('L', 241),
-            "LoginInfo", "localbackend.json", "LoginInfo.tmp", "SettingSave.damaged", "nul",
+            "LoginInfo", "localbackend.json", "running.lock", "LoginInfo.tmp", "SettingSave.damaged", "nul",
         ];
         foreach (var name in names)
         {
@@ -130,6 +130,74 @@ public sealed class ProgramTests
         BeginAnEasyGame(played);
     }
 
+    [LinuxFact]
+    public void A_second_copy_on_the_data_folder_of_a_playing_one_is_refused_however_the_folder_is_spelt_and_changes_nothing()
+    {
+        using var first = new InstalledGame();
+        first.Open();
+        var data = first.PathOf("data");
+        Directory.CreateSymbolicLink(first.PathOf("link"), data);
+        var before = Settled(data);
+        Assert.Contains(before, entry => entry.StartsWith(Path.Combine(data, "LoginInfo ")));
+
+        (string, string?)[][] seconds =
+        [
+            [("ORVANE_DataFolder", data + "/")],
+            [("ORVANE_DataFolder", first.PathOf("./data"))],
+            [("ORVANE_DataFolder", first.PathOf("link"))],
+            // The runtime's switch turns off only its own emulation of a locked file.
+            [("ORVANE_DataFolder", data), ("DOTNET_SYSTEM_IO_DISABLEFILELOCKING", "1")],
+        ];
+        foreach (var variables in seconds)
+        {
+            using var second = new InstalledGame();
+            AssertRefuses(second, "another copy of the game is already running on its data folder", variables);
+            Assert.Equal(before, Contents(data));
+        }
+
+        BeginAnEasyGame(first);
+    }
+
+    [LinuxFact]
+    public void A_copy_that_was_killed_leaves_nothing_that_stops_the_next_one()
+    {
+        using var killed = new InstalledGame();
+        killed.Open();
+        killed.Kill();
+        Assert.True(File.Exists(killed.PathOf(Path.Combine("data", FolderLock.FileName))));
+
+        using var next = new InstalledGame();
+        next.Open(("ORVANE_DataFolder", killed.PathOf("data")));
+        BeginAnEasyGame(next);
+    }
+
+    /// <summary>The contents of a folder once the game has stopped writing to it after its start.</summary>
+    private static string[] Settled(string folder)
+    {
+        string[] earlier;
+        var now = Contents(folder);
+        do
+        {
+            earlier = now;
+            Thread.Sleep(500);
+            now = Contents(folder);
+        }
+        while (!now.SequenceEqual(earlier));
+        return now;
+    }
+
+    /// <summary>A folder and every entry below it, with the time of its last write and what it holds.</summary>
+    private static string[] Contents(string folder) =>
+    [
+        .. Directory.EnumerateFileSystemEntries(folder, "*", SearchOption.AllDirectories).Order().Prepend(folder).Select(entry =>
+        {
+            var file = new FileInfo(entry);
+            // The lock's file cannot be read while it is held, and holds nothing anyway.
+            var bytes = file.Exists && file.Name != FolderLock.FileName ? Convert.ToHexString(File.ReadAllBytes(entry)) : "";
+            return $"{entry} {file.LastWriteTimeUtc:O} {bytes}";
+        }),
+    ];
+
     private static void BeginAnEasyGame(InstalledGame game)
     {
         game.PressUntil("Return", () => game.Errors.Any(line => line.Contains("idCardVerifyRecord")));
@@ -147,9 +215,9 @@ public sealed class ProgramTests
         return [play, game.Control("简单模式").ScreenRect.Center];
     }
 
-    private static void AssertRefuses(InstalledGame game, string complaint, (string, string?) variable)
+    private static void AssertRefuses(InstalledGame game, string complaint, params (string, string?)[] variables)
     {
-        Assert.Equal(1, game.RunToExit(variable));
+        Assert.Equal(1, game.RunToExit(variables));
         Assert.Contains(complaint, Assert.Single(game.Errors));
     }
 }

@@ -119,6 +119,15 @@ public class DataFolder(string path)
         else if (Exists(name)) Guarded(() => File.Delete(PathOf(name)));
     }
 
+    /// <summary>Sets aside whatever stands at the name but a plain file of its own, before that file is opened in place.
+    /// </summary>
+    /// <remarks>A pipe would hold the opening until someone reads it, and a link would lead it out of the folder.</remarks>
+    public void ClearForOpening(string name)
+    {
+        var path = PathOf(name);
+        if (PlainFile.KindOf(path) == FileKind.Other || new FileInfo(path).LinkTarget is not null) SetAside(name);
+    }
+
     /// <summary>Renames a damaged file out of the way, so that its bytes outlive the file that replaces it.</summary>
     public void SetAside(string name)
     {

@@ -1,8 +1,10 @@
 using System.Runtime.InteropServices;
+using Microsoft.Win32.SafeHandles;
 
 namespace Orvane.Platform;
 
-/// <summary>What the file classes of .NET do not do on Unix: tell a file's kind, and flush a folder.</summary>
+/// <summary>What the file classes of .NET do not do on Unix: tell a file's kind, flush a folder, and lock a file whatever
+/// the runtime's switches say.</summary>
 /// <remarks>It calls the runtime's own layer over the C library, which lays out its records alike on every Unix.</remarks>
 internal static class UnixFiles
 {
@@ -12,10 +14,19 @@ internal static class UnixFiles
     private const int ReadOnlyCloseOnExec = 0x10;
     private const int InvalidArgument = 22;
     private const int ReadOnlyFileSystem = 30;
+    private const int ExclusiveLock = 2;
+    private const int DoNotWait = 4;
+
+    // The runtime's own number for EWOULDBLOCK, which each Unix numbers in its own way.
+    private const int WouldBlock = 0x10006;
 
     private static readonly Lazy<bool> IsAvailable = new(() =>
         NativeLibrary.TryLoad(Library, typeof(UnixFiles).Assembly, null, out var library) &&
-        new[] { "SystemNative_Stat", "SystemNative_Open", "SystemNative_FSync", "SystemNative_Close" }
+        new[]
+            {
+                "SystemNative_Stat", "SystemNative_Open", "SystemNative_FSync", "SystemNative_Close", "SystemNative_FLock",
+                "SystemNative_ConvertErrorPlatformToPal",
+            }
             .All(name => NativeLibrary.TryGetExport(library, name, out _)));
 
     /// <summary>Whether the path leads, through any links, to a regular file. It opens nothing.</summary>
@@ -46,6 +57,21 @@ internal static class UnixFiles
         }
     }
 
+    /// <summary>Takes an exclusive flock on an open file, unless another opening of the file holds one.</summary>
+    /// <returns>False when another opening holds it.</returns>
+    /// <exception cref="IOException">The file system takes no such lock.</exception>
+    public static bool TryLock(SafeFileHandle file)
+    {
+        // Without this layer, the lock that the runtime takes for FileShare.None is all there is.
+        if (!IsAvailable.Value || FLock(file, ExclusiveLock | DoNotWait) == 0) return true;
+        var error = Marshal.GetLastPInvokeError();
+        return IsWouldBlock(error) ? false : throw new IOException($"The file system refused a lock (error {error}).");
+    }
+
+    /// <summary>Whether an error number of this system, such as the runtime gives a failed opening, says that another
+    /// opening of the file holds a lock on it.</summary>
+    public static bool IsWouldBlock(int error) => IsAvailable.Value && ToRuntimeError(error) == WouldBlock;
+
     [DllImport(Library, EntryPoint = "SystemNative_Stat")]
     private static extern int Stat([MarshalAs(UnmanagedType.LPUTF8Str)] string path, out Status status);
 
@@ -57,6 +83,12 @@ internal static class UnixFiles
 
     [DllImport(Library, EntryPoint = "SystemNative_Close")]
     private static extern int Close(nint handle);
+
+    [DllImport(Library, EntryPoint = "SystemNative_FLock", SetLastError = true)]
+    private static extern int FLock(SafeFileHandle file, int operation);
+
+    [DllImport(Library, EntryPoint = "SystemNative_ConvertErrorPlatformToPal")]
+    private static extern int ToRuntimeError(int error);
 
     /// <summary>The head of the runtime's record of a file, with room for all that follows the mode.</summary>
     [StructLayout(LayoutKind.Explicit, Size = 256)]
