@@ -8,7 +8,7 @@ namespace Orvane.Tests;
 /// <summary>The folders that <c>dotnet publish -r</c> makes here for other systems that the game is released for.</summary>
 public sealed class PublishTests(PublishedFolders published) : IClassFixture<PublishedFolders>
 {
-    public static readonly string[] Released = ["win-x64", "osx-arm64"];
+    public static readonly string[] Released = ["win-x64", "osx-arm64", "linux-arm64"];
 
     public static TheoryData<string> Systems => new(Released);
 
@@ -17,6 +17,7 @@ public sealed class PublishTests(PublishedFolders published) : IClassFixture<Pub
     {
         ["win-x64"] = ["Orvane.exe", "SDL3.dll", "libHarfBuzzSharp.dll", "libSkiaSharp.dll"],
         ["osx-arm64"] = ["Orvane", "libHarfBuzzSharp.dylib", "libSDL3.dylib", "libSkiaSharp.dylib"],
+        ["linux-arm64"] = ["Orvane", "libHarfBuzzSharp.so", "libSDL3.so", "libSkiaSharp.so"],
     };
 
     [Theory]
