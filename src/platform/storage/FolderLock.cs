@@ -1,3 +1,5 @@
+using Microsoft.Win32.SafeHandles;
+
 namespace Orvane.Platform;
 
 /// <summary>
@@ -6,9 +8,10 @@ namespace Orvane.Platform;
 /// <remarks>
 /// The hold is a lock on an open file, which the system lets go of when the process ends, however it ends: the file's
 /// presence and content mean nothing, and nothing is ever left for the player to delete. Windows locks the file against
-/// every other opening. On Unix the runtime emulates that with an advisory flock, which one of its switches turns off,
-/// so the flock is also taken here, where no switch reaches it. A lock is on the file itself, so it holds however the
-/// folder's path is spelt and through any link to the folder.
+/// every other opening, deleting it included. On Unix the folder itself is locked first, so that the hold outlasts a file
+/// deleted or replaced by hand and only its holder deals with what stands in the file's place. The file is locked there
+/// too, with a flock of the game's own, since the runtime's emulation of a locked file is what one of its switches turns
+/// off. A lock is on the folder and the file themselves, so it holds however the path is spelt and through any link.
 /// </remarks>
 public sealed class FolderLock : IDisposable
 {
@@ -18,20 +21,43 @@ public sealed class FolderLock : IDisposable
     private const int SharingViolation = 32;
     private const int LockViolation = 33;
 
+    private readonly SafeFileHandle? folder;
     private readonly FileStream file;
 
-    private FolderLock(FileStream file) => this.file = file;
+    private FolderLock(SafeFileHandle? folder, FileStream file) => (this.folder, this.file) = (folder, file);
 
     /// <returns>Null when another process holds the folder.</returns>
-    /// <exception cref="IOException">The lock's file cannot be made or opened.</exception>
-    public static FolderLock? TryTake(DataFolder folder)
+    /// <exception cref="IOException">The folder or the lock's file cannot be opened or locked.</exception>
+    public static FolderLock? TryTake(DataFolder data)
+    {
+        SafeFileHandle? folder = null;
+        if (!OperatingSystem.IsWindows() && !UnixFiles.TryLockFolder(data.Root, out folder)) return null;
+        try
+        {
+            return TakeFile(data) is { } file ? new FolderLock(folder, file) : Release(folder);
+        }
+        catch
+        {
+            folder?.Dispose();
+            throw;
+        }
+    }
+
+    public void Dispose()
+    {
+        file.Dispose();
+        folder?.Dispose();
+    }
+
+    private static FileStream? TakeFile(DataFolder data)
     {
         // A link in its place would lead the opening out of the folder.
-        folder.ClearForOpening(FileName);
+        data.ClearForOpening(FileName);
         FileStream file;
         try
         {
-            file = new FileStream(folder.PathOf(FileName), FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None, 0);
+            // Reading is all a lock needs, so a file made read-only still carries it.
+            file = new FileStream(data.PathOf(FileName), FileMode.OpenOrCreate, FileAccess.Read, FileShare.None, 0);
         }
         catch (IOException error) when (IsHeldElsewhere(error.HResult))
         {
@@ -42,12 +68,16 @@ public sealed class FolderLock : IDisposable
             throw new IOException(error.Message, error);
         }
 
-        if (OperatingSystem.IsWindows() || UnixFiles.TryLock(file.SafeFileHandle)) return new FolderLock(file);
+        if (OperatingSystem.IsWindows() || UnixFiles.TryLock(file.SafeFileHandle)) return file;
         file.Dispose();
         return null;
     }
 
-    public void Dispose() => file.Dispose();
+    private static FolderLock? Release(SafeFileHandle? folder)
+    {
+        folder?.Dispose();
+        return null;
+    }
 
     private static bool IsHeldElsewhere(int code) => OperatingSystem.IsWindows()
         ? (code & 0xFFFF) is SharingViolation or LockViolation

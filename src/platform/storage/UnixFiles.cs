@@ -3,8 +3,8 @@ using Microsoft.Win32.SafeHandles;
 
 namespace Orvane.Platform;
 
-/// <summary>What the file classes of .NET do not do on Unix: tell a file's kind, flush a folder, and lock a file whatever
-/// the runtime's switches say.</summary>
+/// <summary>What the file classes of .NET do not do on Unix: tell a file's kind, flush a folder, and lock a file or a
+/// folder whatever the runtime's switches say.</summary>
 /// <remarks>It calls the runtime's own layer over the C library, which lays out its records alike on every Unix.</remarks>
 internal static class UnixFiles
 {
@@ -20,14 +20,16 @@ internal static class UnixFiles
     // The runtime's own number for EWOULDBLOCK, which each Unix numbers in its own way.
     private const int WouldBlock = 0x10006;
 
+    private static readonly string[] Exports =
+    [
+        "SystemNative_Stat", "SystemNative_Open", "SystemNative_FSync", "SystemNative_Close", "SystemNative_FLock",
+        "SystemNative_ConvertErrorPlatformToPal",
+    ];
+
     private static readonly Lazy<bool> IsAvailable = new(() =>
-        NativeLibrary.TryLoad(Library, typeof(UnixFiles).Assembly, null, out var library) &&
-        new[]
-            {
-                "SystemNative_Stat", "SystemNative_Open", "SystemNative_FSync", "SystemNative_Close", "SystemNative_FLock",
-                "SystemNative_ConvertErrorPlatformToPal",
-            }
-            .All(name => NativeLibrary.TryGetExport(library, name, out _)));
+        NativeLibrary.TryLoad(Library, typeof(UnixFiles).Assembly, null, out var library)
+            ? Exports.All(name => NativeLibrary.TryGetExport(library, name, out _))
+            : IsLinkedIn());
 
     /// <summary>Whether the path leads, through any links, to a regular file. It opens nothing.</summary>
     public static bool IsRegular(string path)
@@ -68,9 +70,51 @@ internal static class UnixFiles
         return IsWouldBlock(error) ? false : throw new IOException($"The file system refused a lock (error {error}).");
     }
 
+    /// <summary>Opens a folder and takes an exclusive flock on it, unless another opening of the folder holds one.</summary>
+    /// <param name="held">The open folder, which carries the lock until it is disposed; null where the runtime lacks the
+    /// layer that takes it.</param>
+    /// <returns>False when another opening holds it.</returns>
+    /// <exception cref="IOException">The folder cannot be opened, or its file system takes no such lock.</exception>
+    public static bool TryLockFolder(string folder, out SafeFileHandle? held)
+    {
+        held = null;
+        if (!IsAvailable.Value) return true;
+        var handle = new SafeFileHandle(Open(folder, ReadOnlyCloseOnExec, mode: 0), ownsHandle: true);
+        if (handle.IsInvalid)
+        {
+            var error = Marshal.GetLastPInvokeError();
+            handle.Dispose();
+            throw new IOException($"The folder {folder} could not be opened (error {error}).");
+        }
+
+        if (TryLock(handle))
+        {
+            held = handle;
+            return true;
+        }
+
+        handle.Dispose();
+        return false;
+    }
+
     /// <summary>Whether an error number of this system, such as the runtime gives a failed opening, says that another
     /// opening of the file holds a lock on it.</summary>
     public static bool IsWouldBlock(int error) => IsAvailable.Value && ToRuntimeError(error) == WouldBlock;
+
+    /// <summary>Whether the layer answers a call, as it does from inside a program published as a single file, which holds
+    /// it where no search for a library finds it.</summary>
+    private static bool IsLinkedIn()
+    {
+        try
+        {
+            ToRuntimeError(0);
+            return true;
+        }
+        catch (Exception missing) when (missing is DllNotFoundException or EntryPointNotFoundException)
+        {
+            return false;
+        }
+    }
 
     [DllImport(Library, EntryPoint = "SystemNative_Stat")]
     private static extern int Stat([MarshalAs(UnmanagedType.LPUTF8Str)] string path, out Status status);

@@ -35,13 +35,36 @@ public sealed class FolderLockTests : IDisposable
         }
     }
 
+    [LinuxFact]
+    public void A_folder_stays_held_when_its_lock_s_file_is_deleted_or_replaced_and_a_refused_taker_touches_neither()
+    {
+        using var holder = FolderLock.TryTake(folder);
+        Assert.NotNull(holder);
+
+        File.Delete(LockPath);
+        Assert.Null(FolderLock.TryTake(folder));
+        Assert.False(File.Exists(LockPath));
+
+        File.CreateSymbolicLink(LockPath, folder.Root + ".outside");
+        Assert.Null(FolderLock.TryTake(folder));
+        Assert.NotNull(new FileInfo(LockPath).LinkTarget);
+    }
+
+    /// <summary>On a new folder, and on one where a link stands in the lock's place, which the taker must first set aside.
+    /// </summary>
     [Fact]
     public void Of_many_that_take_a_new_folder_at_the_same_instant_exactly_one_holds_it()
     {
         const int Takers = 8;
-        for (var round = 0; round < 20; round++)
+        for (var round = 0; round < 40; round++)
         {
             var path = folder.PathOf($"new{round}");
+            if (round % 2 == 1 && !OperatingSystem.IsWindows())
+            {
+                Directory.CreateDirectory(path);
+                File.CreateSymbolicLink(Path.Combine(path, FolderLock.FileName), folder.PathOf("elsewhere"));
+            }
+
             using var start = new Barrier(Takers);
             var takers = Enumerable.Range(0, Takers).Select(_ => Task.Factory.StartNew(() =>
             {
