@@ -40,8 +40,9 @@ public sealed class PublishedFolders : IDisposable
         var output = Path.Combine(root, $"{system}-published");
         CopyFolder(Repository.Root, sources, isTop: true);
 
-        // Without reuse, no build process outlives the publish.
-        var start = new ProcessStartInfo("dotnet", ["publish", "src/desktop", "-c", "Release", "-r", system, "-o", output, "-nodeReuse:false"])
+        // Each publish builds in its one process, so that no build node outlives it, or dies under the load of the others.
+        string[] arguments = ["publish", "src/desktop", "-c", "Release", "-r", system, "-o", output, "-nodeReuse:false", "-maxCpuCount:1"];
+        var start = new ProcessStartInfo("dotnet", arguments)
         {
             WorkingDirectory = sources,
             RedirectStandardOutput = true,
