@@ -90,7 +90,7 @@ public sealed class TowerCheck : HarnessTest
         {
             [Floor] = files.Read(Floor).Replace("kb h1 H. ..", "kb h1 H. zz")
                 + "  zz: { template: Prefabs/Trigger/GridTrigger, name: ZT2_Nowhere }\n",
-            ["Story/stray.story"] = "# Nothing leads here.\n\n== ZT9_Stray\n旁白: ……\n",
+            ["Story/stray.story"] = "# Nothing leads here.\n\n== ZT9_Stray\n旁白: ……\nrun ZT9_Aside\n\n== ZT9_Aside\n旁白: ……\n",
         }));
 
         Assert.Equal(
@@ -191,7 +191,7 @@ public sealed class TowerCheck : HarnessTest
     /// </summary>
     private IEnumerable<ContentFault> BlockFaults()
     {
-        string[] startedElsewhere = [StoryCue.NewGame, "LeaveTower", "Signpost", "LooseEnds", "OrbHints"];
+        string[] startedElsewhere = [StoryCue.NewGame, .. atlas.Story.Started];
         var pieces = Placed.Select(placed => (Piece: placed.Piece, Where: At(placed.Floor, placed.Piece, "")))
             .Concat(Templates(EntityKind.Item).Select(template => (template.Piece, Where: Head(template.File))))
             .Append((Piece: Template(EntityKind.Monster, MonsterId.GoldDragon),
