@@ -79,6 +79,13 @@ public sealed class TowerCheck : HarnessTest
         select At(placed.Floor, placed.Piece, $"the character {placed.Piece.Name} stands in the only way that takes no key"));
 
     [Fact]
+    public void Every_step_trigger_removes_itself() => AssertNone(
+        from placed in Placed
+        where placed.Piece.IsTrigger && !atlas.Story.Calls.Any(call =>
+            call.Block == placed.Piece.Name && call.Name == nameof(FlowchartManager.RemoveSelf))
+        select At(placed.Floor, placed.Piece, $"the block of the trigger {placed.Piece.Name} never calls RemoveSelf, so it runs at every step onto it"));
+
+    [Fact]
     public void Every_block_that_an_object_names_exists_and_every_block_is_named() => AssertNone(BlockFaults());
 
     [Fact]

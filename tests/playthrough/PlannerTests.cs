@@ -21,6 +21,26 @@ public sealed class PlannerTests : IDisposable
     [Fact]
     public void Sensible_play_wins_easy() => KeepWon("easy", Plans.Plan("easy", atlas));
 
+    /// <summary>A trigger that breaks the rule and stays, as the content check says, holds no player for ever.</summary>
+    [Fact]
+    public async Task A_trigger_that_stays_is_stepped_on_again_only_when_there_is_news()
+    {
+        const string Story = "Story/tower.story";
+        var story = Harness.RealContent.Files.Read(Story);
+        var staying = story.Replace("再不然去主塔七层的泉水边洗一洗。\ncall RemoveSelf\n", "再不然去主塔七层的泉水边洗一洗。\n");
+        Assert.NotEqual(story, staying);
+
+        // Its own thread, so that a player who never stops fails the test rather than holding the run.
+        var planning = Task.Run(() =>
+        {
+            using var changed = new Harness(new Dictionary<string, string> { [Story] = staying });
+            Plans.Plan("easy", new Atlas(changed.Engine));
+        });
+        var first = await Task.WhenAny(planning, Task.Delay(TimeSpan.FromMinutes(2)));
+        Assert.True(first == planning, "The player kept stepping on ZT6B_Bridge.");
+        await planning;
+    }
+
     [Fact]
     public void The_main_road_is_enough_for_careful_play_in_classic_and_for_sensible_play_in_easy()
     {
