@@ -22,9 +22,11 @@ public sealed class MonsterCheck
             from monster in node.Components.OfType<Monster>()
             from rule in Rules
             where rule.Lacks(monster)
-            select $"{path}: {node.Name} needs {rule.Needs}";
+            select (monster.monsterId, rule.Needs,
+                Fault: new ContentFault(node.Template!.File, node.Template.Line, $"{monster.monsterName} needs {rule.Needs}"));
 
-        Faults.AssertNone(faults);
+        // One fault to a monster and rule: its own file comes first, so a floor is named only for a fault of its own.
+        Faults.AssertNone(faults.DistinctBy(found => (found.monsterId, found.Needs)).Select(found => found.Fault));
     }
 
     private static bool StartsWithNumber(Monster monster) => int.TryParse(monster.eventParams.FirstOrDefault(), out _);

@@ -29,11 +29,13 @@ public sealed class StoryOrderCheck : HarnessTest
 
     private readonly Dictionary<string, Floor> floors;
     private readonly Dictionary<(string Floor, bool Back), Cell> landings = [];
+    private readonly ContentLines lines;
 
     public StoryOrderCheck()
         : base(new Harness().Load(SceneName.Game))
     {
         floors = new Atlas(game.Engine).NewFloors();
+        lines = new ContentLines(game.Engine.Content.Files);
         game.ReadDialogue();
         foreach (var floor in floors.Values.Where(floor => floor.Row.CanFlyIn))
         {
@@ -48,8 +50,12 @@ public sealed class StoryOrderCheck : HarnessTest
     [Fact]
     public void No_boss_seal_or_scene_can_be_skipped()
     {
-        Assert.Empty(Order.Select(step => step.Beyond).Except(Met(_ => false)));
-        Assert.DoesNotContain(Order, step => Met(floors[step.Floor].Find(step.Obstacle)!.Equals).Contains(step.Beyond));
+        Faults.AssertNone(Unmet(Met(_ => false), "the hero cannot reach it at all"));
+        Faults.AssertNone(
+            from step in Order
+            let obstacle = floors[step.Floor].Find(step.Obstacle)!
+            where Met(obstacle.Equals).Contains(step.Beyond)
+            select lines.At(step.Floor, obstacle.Cell, $"{step.Beyond} can be reached without passing {step.Obstacle}"));
     }
 
     [Fact]
@@ -58,8 +64,18 @@ public sealed class StoryOrderCheck : HarnessTest
         var met = Met(piece => piece.Door?.eventName is DoorEvents.NEED_ANYWHERE_DOOR or DoorEvents.NEED_ANYWHERE_DOOR2
             || piece.IsIce || piece.Monster?.IceBlockDieTiles > 0);
 
-        Assert.Empty(Order.Select(step => step.Beyond).Except(met));
+        Faults.AssertNone(Unmet(met, "the way there needs an anywhere door, or a monster's ice"));
     }
+
+    /// <summary>Each step of the order that the hero does not get to, where it stands.</summary>
+    private IEnumerable<ContentFault> Unmet(HashSet<string> met, string reason) =>
+        from step in Order
+        where !met.Contains(step.Beyond)
+        let place = floors.Values.Select(floor => (floor.Id, Piece: floor.Find(step.Beyond)))
+            .FirstOrDefault(found => found.Piece is not null)
+        select place.Piece is { } beyond
+            ? lines.At(place.Id, beyond.Cell, $"{step.Beyond}: {reason}")
+            : new ContentFault(ContentLines.FileOf(step.Floor), 0, $"{step.Beyond}, which the order names, is on no floor");
 
     /// <summary>The names of all that a hero gets to who can fly, and who passes everything but bars and the obstacles.</summary>
     private HashSet<string> Met(Predicate<Piece> isObstacle)

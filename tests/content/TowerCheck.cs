@@ -9,12 +9,19 @@ public sealed class TowerCheck : HarnessTest
 
     private readonly Atlas atlas;
     private readonly Dictionary<string, Floor> floors;
+    private readonly ContentLines lines;
 
     public TowerCheck()
-        : base(new Harness())
+        : this(new Harness())
+    {
+    }
+
+    private TowerCheck(Harness game)
+        : base(game)
     {
         atlas = new Atlas(game.Engine);
         floors = atlas.NewFloors();
+        lines = new ContentLines(game.Engine.Content.Files);
     }
 
     private IEnumerable<(Floor Floor, Piece Piece)> Placed =>
@@ -24,14 +31,9 @@ public sealed class TowerCheck : HarnessTest
     public void Every_stair_lands_beside_the_stair_back_and_every_hole_where_the_flyer_works() => AssertNone(
         from placed in Placed
         where placed.Piece.Stair is not null
-        let landing = Cell.Truncate(placed.Piece.Stair!.toGrid)
-        let target = floors.GetValueOrDefault(placed.Piece.Stair!.toFloor)
-        where target?.IsFree(landing) != true
-            || !(placed.Piece.Name.StartsWith("Hole")
-                ? target.Row.CanFlyOut && !target.IsWatched
-                : Floor.NextTo(landing).Any(cell => target.Pieces.Any(back =>
-                    back.Cell == cell && back.Stair?.toFloor == placed.Floor.Id)))
-        select $"{placed.Floor.Id} {placed.Piece.Name}");
+        let fault = LandingFault(placed.Floor, placed.Piece)
+        where fault is not null
+        select At(placed.Floor, placed.Piece, fault));
 
     [Fact]
     public void Every_floor_and_everything_on_it_can_be_reached()
@@ -55,10 +57,12 @@ public sealed class TowerCheck : HarnessTest
             foreach (var next in Floor.NextTo(cells[i].Cell).Where(next => !floor.IsWall(next))) Reach(floor.Id, next);
         }
 
-        AssertNone(floors.Keys.Except(cells.Select(place => place.Floor)).Concat(
-            from placed in Placed
-            where !placed.Piece.IsLava && !seen.Contains((placed.Floor.Id, placed.Piece.Cell))
-            select $"{placed.Floor.Id} {placed.Piece.Name}"));
+        AssertNone(floors.Keys.Except(cells.Select(place => place.Floor))
+            .Select(floor => new ContentFault(ContentLines.FileOf(floor), 1, $"no stair or flight leads to {floor}"))
+            .Concat(
+                from placed in Placed
+                where !placed.Piece.IsLava && !seen.Contains((placed.Floor.Id, placed.Piece.Cell))
+                select At(placed.Floor, placed.Piece, $"the hero cannot reach {placed.Piece.Name}")));
 
         void Reach(string floor, Cell cell)
         {
@@ -72,19 +76,36 @@ public sealed class TowerCheck : HarnessTest
         where placed.Piece.IsCharacter && StaysInTheWay(placed.Piece)
         let sides = Floor.NextTo(placed.Piece.Cell).Where(cell => IsKeyFree(placed.Floor, cell)).ToList()
         where sides.Skip(1).Any(side => !KeyFreeWay(placed.Floor, sides[0]).Contains(side))
-        select $"{placed.Floor.Id} {placed.Piece.Name}");
+        select At(placed.Floor, placed.Piece, $"the character {placed.Piece.Name} stands in the only way that takes no key"));
 
     [Fact]
-    public void Every_block_that_an_object_names_exists_and_every_block_is_named()
-    {
-        string[] startedElsewhere = [StoryCue.NewGame, "LeaveTower", "Signpost", "LooseEnds", "OrbHints"];
-        var pieces = Placed.Select(placed => placed.Piece).Concat(Templates(EntityKind.Item))
-            .Append(Template(EntityKind.Monster, MonsterId.GoldDragon));
-        var wanted = pieces.Select(BlocksOf).Where(names => names.Length > 0).ToList();
+    public void Every_step_trigger_removes_itself() => AssertNone(
+        from placed in Placed
+        where placed.Piece.IsTrigger && !atlas.Story.Calls.Any(call =>
+            call.Block == placed.Piece.Name && call.Name == nameof(FlowchartManager.RemoveSelf))
+        select At(placed.Floor, placed.Piece, $"the block of the trigger {placed.Piece.Name} never calls RemoveSelf, so it runs at every step onto it"));
 
-        // A boss may go without a story: it shares its template with one that has.
-        AssertNone(wanted.Where(names => names.Length == 1).Select(names => names[0]).Except(atlas.Story.Blocks.Keys));
-        AssertNone(atlas.Story.Blocks.Keys.Except(wanted.SelectMany(names => names)).Except(startedElsewhere));
+    [Fact]
+    public void Every_block_that_an_object_names_exists_and_every_block_is_named() => AssertNone(BlockFaults());
+
+    [Fact]
+    public void A_block_that_is_missing_or_named_by_nothing_is_reported_where_it_should_stand()
+    {
+        const string Floor = "Prefabs/Floors/Floor_ZT2.yaml";
+        var files = game.Engine.Content.Files;
+        using var check = new TowerCheck(new Harness(new Dictionary<string, string>
+        {
+            [Floor] = files.Read(Floor).Replace("kb h1 H. ..", "kb h1 H. zz")
+                + "  zz: { template: Prefabs/Trigger/GridTrigger, name: ZT2_Nowhere }\n",
+            ["Story/stray.story"] = "# Nothing leads here.\n\n== ZT9_Stray\n旁白: ……\nrun ZT9_Aside\n\n== ZT9_Aside\n旁白: ……\n",
+        }));
+
+        Assert.Equal(
+            [
+                $"{Floor}:9: the trigger ZT2_Nowhere names the story block \"ZT2_Nowhere\", which no story file has",
+                "Story/stray.story:3: the block \"ZT9_Stray\" is named by no object, no story call and no code",
+            ],
+            check.BlockFaults().Select(fault => fault.ToString()));
     }
 
     [Fact]
@@ -93,32 +114,59 @@ public sealed class TowerCheck : HarnessTest
         var byDoors = from placed in Placed
                       where placed.Piece.Door?.eventName is DoorEvents.CHECK_MONSTERS or DoorEvents.NEED_ANYWHERE_DOOR2
                       from path in placed.Piece.Door!.eventParams.DefaultIfEmpty("something to wait for")
-                      select (Floor: placed.Floor.Id, Name: Path.GetFileName(path));
+                      select (Floor: placed.Floor.Id, Name: Path.GetFileName(path),
+                          Where: At(placed.Floor, placed.Piece, ""), Who: $"the door {placed.Piece.Name}");
         var byStory = from call in atlas.Story.Calls
                       let names = call.Method.GetParameters().Zip(call.Arguments)
                           .ToDictionary(pair => pair.First.Name!, pair => pair.Second)
                       from parameter in names.Keys.Intersect(["entityName", "doorName", "monsterName"])
                       select (Floor: names.GetValueOrDefault("floorName") as string ?? FloorOf(call.Block),
-                          Name: (string)names[parameter]);
+                          Name: (string)names[parameter], Where: new ContentFault(call.File, call.Line, ""),
+                          Who: $"{call.Name} of the block {call.Block}");
 
         Assert.NotEmpty(byStory);
-        AssertNone(byDoors.Concat(byStory)
-            .Where(named => floors[named.Floor].Pieces.Count(piece => piece.Name == named.Name) != 1));
-        AssertNone(Placed.CountBy(placed => (placed.Floor.Id, placed.Piece.Name)).Where(count => count.Value > 1));
+        AssertNone(byDoors.Concat(byStory).Select(named => NamingFault(named.Floor, named.Name) is { } fault
+            ? named.Where with { Reason = $"{named.Who} names \"{named.Name}\", {fault}" }
+            : null).OfType<ContentFault>());
+        AssertNone(
+            from placed in Placed
+            group placed by (placed.Floor.Id, placed.Piece.Name) into same
+            where same.Count() > 1
+            let first = same.First()
+            select At(first.Floor, first.Piece, $"{same.Count()} objects on {same.Key.Id} are named {same.Key.Name}"));
     }
 
     [Fact]
     public void Whatever_is_made_during_play_has_a_template_under_the_id_that_saves_keep()
     {
         var monsters = Templates(EntityKind.Monster).ToList();
-        var made = monsters.Select(piece => piece.Monster!).Where(monster => monster.Reborn || monster.DropItem)
-            .Select(monster => (Type: monster.Reborn ? EntityKind.Monster : EntityKind.Item, Id: monster.eventParams[0]))
-            .Concat(CallsOf(nameof(FlowchartManager.SetNewEntity)).Select(call => (Type: (string)call[0], Id: (string)call[1])));
+        var made = (
+            from template in monsters
+            let monster = template.Piece.Monster!
+            where monster.Reborn || monster.DropItem
+            select (Type: monster.Reborn ? EntityKind.Monster : EntityKind.Item, Id: monster.eventParams[0],
+                Where: new ContentFault(template.File, LineOf(template.File, "eventParams"), ""),
+                Who: $"the monster {monster.monsterId}"))
+            .Concat(
+                from call in atlas.Story.Calls
+                where call.Name == nameof(FlowchartManager.SetNewEntity)
+                select (Type: (string)call.Arguments[0], Id: (string)call.Arguments[1],
+                    Where: new ContentFault(call.File, call.Line, ""), Who: $"the block {call.Block}"));
 
-        AssertNone(made.Where(entity => Templates(entity.Type).All(piece => piece.Name != entity.Id)));
-        AssertNone(monsters.Where(piece => piece.Name != $"{piece.Monster!.monsterId}").Select(piece => piece.Name));
-        AssertNone(Templates(EntityKind.Item).Where(piece => piece.Name != $"{piece.Item!.STORE_ITEMID}")
-            .Select(piece => piece.Name));
+        AssertNone(
+            from entity in made
+            where Templates(entity.Type).All(template => template.Piece.Name != entity.Id)
+            select entity.Where with { Reason = $"{entity.Who} makes {entity.Type} {entity.Id}, which has no template" });
+        AssertNone(
+            from template in monsters
+            where template.Piece.Name != $"{template.Piece.Monster!.monsterId}"
+            select new ContentFault(template.File, LineOf(template.File, "monsterId"),
+                $"monsterId {template.Piece.Monster!.monsterId} is not the number in the file's name"));
+        AssertNone(
+            from template in Templates(EntityKind.Item)
+            where template.Piece.Name != $"{template.Piece.Item!.STORE_ITEMID}"
+            select new ContentFault(template.File, LineOf(template.File, "STORE_ITEMID"),
+                $"STORE_ITEMID {template.Piece.Item!.STORE_ITEMID} is not the number in the file's name"));
     }
 
     [Fact]
@@ -131,12 +179,93 @@ public sealed class TowerCheck : HarnessTest
             .Where(field => field.FieldType == typeof(bool) || field.FieldType == typeof(int));
 
         Assert.InRange(monsters.Count, 90, int.MaxValue);
-        AssertNone(traits.Where(trait => char.IsUpper(trait.Name[0])
-            && monsters.All(monster => Equals(trait.GetValue(monster), trait.GetValue(plain)))));
-        AssertNone(Enum.GetValues<DoorEvents>().Where(rule => Placed.All(placed => placed.Piece.Door?.eventName != rule)));
-        AssertNone(ShopCatalogue.All.Select(shop => shop.Id)
-            .Except(CallsOf(nameof(FlowchartManager.OpenShop)).Select(call => (int)call[0])));
+        AssertNone(
+            traits.Where(trait => char.IsUpper(trait.Name[0])
+                && monsters.All(monster => Equals(trait.GetValue(monster), trait.GetValue(plain)))),
+            "No monster on a floor has these traits of Monster");
+        AssertNone(
+            Enum.GetValues<DoorEvents>().Where(rule => Placed.All(placed => placed.Piece.Door?.eventName != rule)),
+            "No door on a floor follows these rules");
+        AssertNone(
+            ShopCatalogue.All.Select(shop => shop.Id)
+                .Except(CallsOf(nameof(FlowchartManager.OpenShop)).Select(call => (int)call[0])),
+            "No story block opens these shops");
     }
+
+    /// <summary>
+    /// A block that no story file has, though an object names it; and a block that nothing names. A boss may go without a
+    /// story: it shares its template with one that has.
+    /// </summary>
+    private IEnumerable<ContentFault> BlockFaults()
+    {
+        string[] startedElsewhere = [StoryCue.NewGame, .. atlas.Story.Started];
+        var pieces = Placed.Select(placed => (Piece: placed.Piece, Where: At(placed.Floor, placed.Piece, "")))
+            .Concat(Templates(EntityKind.Item).Select(template => (template.Piece, Where: Head(template.File))))
+            .Append((Piece: Template(EntityKind.Monster, MonsterId.GoldDragon),
+                Where: Head(EntityKind.ByType[EntityKind.Monster].TemplatePath($"{MonsterId.GoldDragon}") + ".yaml")))
+            .Select(named => (named.Piece, named.Where, Blocks: BlocksOf(named.Piece)))
+            .Where(named => named.Blocks.Length > 0).ToList();
+        var wanted = pieces.SelectMany(named => named.Blocks).Concat(startedElsewhere).ToHashSet();
+
+        return (
+            from named in pieces
+            where named.Blocks is [var block] && !atlas.Story.Blocks.ContainsKey(block)
+            select named.Where with
+            {
+                Reason = $"the {KindOf(named.Piece)} {named.Piece.Name} names the story block \"{named.Blocks[0]}\", "
+                    + "which no story file has",
+            })
+            .Concat(
+                from block in atlas.Story.Blocks.Values
+                where !wanted.Contains(block.Name)
+                orderby block.File, block.Line
+                select new ContentFault(block.File, block.Line,
+                    $"the block \"{block.Name}\" is named by no object, no story call and no code"));
+
+        ContentFault Head(string file) => new(file, LineOf(file, "TRIGGER_EVENT_NAME"), "");
+    }
+
+    /// <summary>What is wrong with where a stair or a hole leads, if anything.</summary>
+    private string? LandingFault(Floor floor, Piece piece)
+    {
+        var (stair, what) = (piece.Stair!, piece.Name.StartsWith("Hole") ? "the hole" : "the stair");
+        var landing = Cell.Truncate(stair.toGrid);
+        if (floors.GetValueOrDefault(stair.toFloor) is not { } target)
+            return $"{what} {piece.Name} leads to {stair.toFloor}, which is no floor";
+        if (!target.IsFree(landing)) return $"{what} {piece.Name} lands on {stair.toFloor} at {landing}, which is not free";
+        if (piece.Name.StartsWith("Hole"))
+        {
+            return target.Row.CanFlyOut && !target.IsWatched
+                ? null
+                : $"{what} {piece.Name} leads to {stair.toFloor}, where the flyer cannot be used";
+        }
+
+        var back = Floor.NextTo(landing)
+            .Any(cell => target.Pieces.Any(other => other.Cell == cell && other.Stair?.toFloor == floor.Id));
+        return back ? null : $"{what} {piece.Name} lands on {stair.toFloor} at {landing}, beside no stair back to {floor.Id}";
+    }
+
+    /// <summary>What is wrong with an object that something on a floor names, if anything.</summary>
+    private string? NamingFault(string floor, string name)
+    {
+        if (!floors.TryGetValue(floor, out var on)) return $"but \"{floor}\", which its name begins with, is no floor's id";
+        var count = on.Pieces.Count(piece => piece.Name == name);
+        return count == 1 ? null : count == 0 ? $"which is not on {floor}" : $"which {count} objects on {floor} are named";
+    }
+
+    /// <summary>Where an object of a floor stands: the row of the floor's map that holds its mark.</summary>
+    private ContentFault At(Floor floor, Piece piece, string reason) => lines.At(floor.Id, piece.Cell, reason);
+
+    private int LineOf(string file, string text) => lines.LineOf(file, text);
+
+    private static string KindOf(Piece piece) => piece switch
+    {
+        { IsCharacter: true } => "character",
+        { IsTrigger: true } => "trigger",
+        { Item: not null } => "item",
+        { Monster: not null } => "monster",
+        _ => "object",
+    };
 
     private static string[] BlocksOf(Piece piece) => piece switch
     {
@@ -187,8 +316,8 @@ public sealed class TowerCheck : HarnessTest
 
     private Piece Template(string type, int id) => atlas.NewPiece(type, $"{id}", default, name: $"{id}");
 
-    private IEnumerable<Piece> Templates(string type) =>
+    private IEnumerable<(string File, Piece Piece)> Templates(string type) =>
         from path in game.Engine.Content.Files.List("Prefabs/" + EntityKind.ByType[type].Folder, ".yaml")
         where path.Contains('_')
-        select Template(type, int.Parse(path.Split('_')[1]));
+        select (path + ".yaml", Template(type, int.Parse(path.Split('_')[1])));
 }

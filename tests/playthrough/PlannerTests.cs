@@ -3,7 +3,7 @@ namespace Orvane.Tests;
 /// <summary>Plays the model with each policy. With REPLAN set, the routes found replace the committed ones.</summary>
 public sealed class PlannerTests : IDisposable
 {
-    private static readonly Temper Temper = new(AttackToDefence: 1.31, NewFloor: 4.6, Key: 2.42, Energy: 0.28);
+    private static readonly Temper Temper = Plans.Temper;
     private static readonly string[] SecretRooms = [.. GameDefine.mapData.Keys.Where(floor => floor.StartsWith("FT"))];
 
     private readonly Harness harness = new();
@@ -11,16 +11,35 @@ public sealed class PlannerTests : IDisposable
 
     public PlannerTests() => atlas = new Atlas(harness.Engine);
 
-    private IEnumerable<Policy> HeedlessPlayers =>
-        Enumerable.Range(1, 20).Select(seed => new Heedless(new Game(atlas, isEasy: false), seed));
+    private IEnumerable<Policy> HeedlessPlayers => Plans.HeedlessPlayers(atlas);
 
     public void Dispose() => harness.Dispose();
 
     [Fact]
-    public void Careful_play_wins_classic() => KeepWon("classic", new Careful(new Game(atlas, isEasy: false), Temper).Play());
+    public void Careful_play_wins_classic() => KeepWon("classic", Plans.Plan("classic", atlas));
 
     [Fact]
-    public void Sensible_play_wins_easy() => KeepWon("easy", new Sensible(new Game(atlas, isEasy: true)).Play());
+    public void Sensible_play_wins_easy() => KeepWon("easy", Plans.Plan("easy", atlas));
+
+    /// <summary>A trigger that breaks the rule and stays, as the content check says, holds no player for ever.</summary>
+    [Fact]
+    public async Task A_trigger_that_stays_is_stepped_on_again_only_when_there_is_news()
+    {
+        const string Story = "Story/tower.story";
+        var story = Harness.RealContent.Files.Read(Story);
+        var staying = story.Replace("再不然去主塔七层的泉水边洗一洗。\ncall RemoveSelf\n", "再不然去主塔七层的泉水边洗一洗。\n");
+        Assert.NotEqual(story, staying);
+
+        // Its own thread, so that a player who never stops fails the test rather than holding the run.
+        var planning = Task.Run(() =>
+        {
+            using var changed = new Harness(new Dictionary<string, string> { [Story] = staying });
+            Plans.Plan("easy", new Atlas(changed.Engine));
+        });
+        var first = await Task.WhenAny(planning, Task.Delay(TimeSpan.FromMinutes(2)));
+        Assert.True(first == planning, "The player kept stepping on ZT6B_Bridge.");
+        await planning;
+    }
 
     [Fact]
     public void The_main_road_is_enough_for_careful_play_in_classic_and_for_sensible_play_in_easy()
@@ -71,7 +90,7 @@ public sealed class PlannerTests : IDisposable
     }
 
     [Fact]
-    public void Heedless_play_has_a_narrow_escape() => Keep("narrow-escape", HeedlessPlayers.First(Escapes).Game);
+    public void Heedless_play_has_a_narrow_escape() => Keep("narrow-escape", Plans.Plan("narrow-escape", atlas));
 
     private Game Specialise(Temper early, string turningPoint, Temper late)
     {
@@ -82,21 +101,6 @@ public sealed class PlannerTests : IDisposable
 
     private static bool Reaches(Policy policy, string floor) =>
         policy.Play(until: () => policy.Game.Floors[floor].Visited).Floors[floor].Visited;
-
-    /// <summary>Plays until a potion lifts the hero over 300 hit points, after a fight has left him 200 or fewer.</summary>
-    private static bool Escapes(Policy policy)
-    {
-        var (game, wasNearlyKilled) = (policy.Game, false);
-        for (var before = Note(); policy.Advance(); before = Note())
-        {
-            wasNearlyKilled |= game.Kills > before.Kills && game.Hero.HP <= 200;
-            if (wasNearlyKilled && before.HP <= 300 && game.Hero.HP > 300) return (game.Hero.Gold, game.Hero.Exp) == before.Purse;
-        }
-
-        return false;
-
-        (int Kills, int HP, (int, int) Purse) Note() => (game.Kills, game.Hero.HP, (game.Hero.Gold, game.Hero.Exp));
-    }
 
     private static void KeepWon(string name, Game game)
     {
@@ -109,7 +113,6 @@ public sealed class PlannerTests : IDisposable
         string[] remarks =
             [$"Found by the planner. Score {game.Score}.", .. game.Ledger.Stretches.Select(stretch => $"{stretch}")];
         if (TestOption.Text("REPLAN") is not null) game.Route.Save(name, remarks);
-        Assert.True(
-            game.Route.Lines.SequenceEqual(Route.Load(name).Lines), "The tower has changed: run REPLAN=1 ./test.sh Planner");
+        Assert.True(game.Route.Lines.SequenceEqual(Route.Load(name).Lines), Plans.TowerHasChanged);
     }
 }

@@ -1,3 +1,5 @@
+using Xunit.Sdk;
+
 namespace Orvane.Tests;
 
 /// <summary>Plays a route in the real game with nothing but taps. It reads the game's state, and never writes it.</summary>
@@ -18,25 +20,50 @@ internal sealed class RoutePlayer(Harness game)
     public void Play(string name, string difficulty) => Assert.NotEmpty(PlayByLegs(name, difficulty).ToList());
 
     /// <summary>Plays as far as it is enumerated, and pauses on arriving at each floor.</summary>
-    public IEnumerable<Leg> PlayByLegs(string name, string difficulty)
+    public IEnumerable<Leg> PlayByLegs(string name, string difficulty) => PlayByLegs(name, Route.Load(name), difficulty);
+
+    /// <summary>Plays the legs of a route that stands in for the kept route of that name.</summary>
+    public IEnumerable<Leg> PlayByLegs(string name, Route route, string difficulty)
     {
-        game.StartNewGame(difficulty);
-        CountFights();
-        Settle();
-        foreach (var (index, leg) in Route.Load(name).Legs.Index())
+        Replaying(name, () =>
         {
-            Assert.True(
+            game.StartNewGame(difficulty);
+            CountFights();
+            Settle();
+        });
+        foreach (var (index, leg) in route.Legs.Index())
+        {
+            Replaying(name, () => Assert.True(
                 (MapManager.Instance.curFloor, Figures.HP) == (leg.Floor, leg.HP),
                 $"Leg {index + 1} of {name} starts on {leg.Floor} with {leg.HP} HP, "
                 + $"but the hero is on {MapManager.Instance.curFloor} at {game.Hero.grid} with {Figures.HP}. "
-                + $"Last tips: {string.Join(" | ", game.Tips.TakeLast(3))}");
+                + $"Last tips: {string.Join(" | ", game.Tips.TakeLast(3))}"));
             yield return leg;
             Ledger.Enter(leg.Floor, Figures);
-            if (ReloadsOnEveryFloor) Reload();
-            foreach (var step in leg.Steps.SelectMany(step => Enumerable.Repeat(step, step.Times))) Take(step);
+            Replaying(name, () =>
+            {
+                if (ReloadsOnEveryFloor) Reload();
+                foreach (var step in leg.Steps.SelectMany(step => Enumerable.Repeat(step, step.Times))) Take(step);
+            });
         }
 
         Ledger.Close(Figures);
+    }
+
+    /// <summary>
+    /// Plays a part of the route. Should it fail, the planner plans the route anew on the tower as it is: if it finds
+    /// another, the tower has changed since the route was kept, and the fault says how to plan it again.
+    /// </summary>
+    private void Replaying(string name, Action part)
+    {
+        try
+        {
+            part();
+        }
+        catch (Exception fault) when (Plans.HaveChanged(name, game.Engine))
+        {
+            throw new XunitException($"{Plans.TowerHasChanged}\n{fault.Message}");
+        }
     }
 
     private void CountFights() =>

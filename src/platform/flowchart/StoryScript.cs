@@ -17,7 +17,12 @@ public sealed class StoryScript
     /// <summary>Every call in every block, for checks that know what the arguments name.</summary>
     public IReadOnlyList<StoryCall> Calls => CallList;
 
+    /// <summary>The names of the blocks that a <c>run</c> or <c>start</c> of another block plays.</summary>
+    public IReadOnlyCollection<string> Started => StartedSet;
+
     internal Dictionary<string, StoryBlock> BlockTable { get; } = [];
+
+    internal HashSet<string> StartedSet { get; } = [];
 
     internal Dictionary<string, StorySpeaker> SpeakerTable { get; } = [];
 

@@ -123,9 +123,11 @@ internal abstract class Policy(Game game)
 
     private bool IsFree(Move move) => move.Piece switch
     {
-        { Item: not null } or { IsTrigger: true } or { Door.eventName: DoorEvents.NONE } => true,
+        { Item: not null } or { Door.eventName: DoorEvents.NONE } => true,
         { Stair: { } stair } => IsNew(stair),
-        { IsCharacter: true, Name: not (Fountain or WayOutOfTheTower) } => game.HasNews(move.Piece),
+
+        // A trigger that stays, as one that breaks the rule does, would be stepped on for ever.
+        { IsCharacter: true, Name: not (Fountain or WayOutOfTheTower) } or { IsTrigger: true } => game.HasNews(move.Piece),
         { Monster.monsterId: MonsterId.RedDragon } => Hero.Has(ItemId.GemPickaxe),
         _ => false,
     };

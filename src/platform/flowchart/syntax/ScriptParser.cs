@@ -29,7 +29,7 @@ internal sealed class ScriptParser(Type commands, ICollection<ContentFault> faul
 
     private Queue<StoryLine> OpenBlock(StoryLine line)
     {
-        var (block, body) = (new StoryBlock(line.Rest), new Queue<StoryLine>());
+        var (block, body) = (new StoryBlock(line.Rest, line.File, line.Number), new Queue<StoryLine>());
         line.Try(faults, () => Declare(script.BlockTable, "block", block.Name, block));
         blocks.Add((block, body));
         return body;

@@ -11,7 +11,13 @@ internal sealed class StoryScope(StoryScript script, Type commands, string block
 
     public StorySpeaker Speaker(string name) => Find(script.Speakers, "speaker", name);
 
-    public StoryBlock Block(string name) => Find(script.Blocks, "block", name);
+    /// <summary>A block that this one plays.</summary>
+    public StoryBlock Block(string name)
+    {
+        var block = Find(script.Blocks, "block", name);
+        script.StartedSet.Add(name);
+        return block;
+    }
 
     public StoryCall Call(string name, IReadOnlyList<StoryLiteral> written, StoryLine line)
     {
