@@ -83,7 +83,8 @@ public sealed class TowerCheck : HarnessTest
         from placed in Placed
         where placed.Piece.IsTrigger && !atlas.Story.Calls.Any(call =>
             call.Block == placed.Piece.Name && call.Name == nameof(FlowchartManager.RemoveSelf))
-        select At(placed.Floor, placed.Piece, $"the block of the trigger {placed.Piece.Name} never calls RemoveSelf, so it runs at every step onto it"));
+        select At(placed.Floor, placed.Piece,
+            $"the trigger {placed.Piece.Name} runs at every step onto it, since its block never calls RemoveSelf"));
 
     [Fact]
     public void Every_block_that_an_object_names_exists_and_every_block_is_named() => AssertNone(BlockFaults());
