@@ -53,9 +53,12 @@ public sealed class StoryOrderCheck : HarnessTest
         Faults.AssertNone(Unmet(Met(_ => false), "the hero cannot reach it at all"));
         Faults.AssertNone(
             from step in Order
-            let obstacle = floors[step.Floor].Find(step.Obstacle)!
-            where Met(obstacle.Equals).Contains(step.Beyond)
-            select lines.At(step.Floor, obstacle.Cell, $"{step.Beyond} can be reached without passing {step.Obstacle}"));
+            let obstacle = floors[step.Floor].Find(step.Obstacle)
+            where obstacle is null || Met(obstacle.Equals).Contains(step.Beyond)
+            select obstacle is null
+                ? new ContentFault(
+                    ContentLines.FileOf(step.Floor), 0, $"{step.Obstacle}, which this check's order names, is not here")
+                : lines.At(step.Floor, obstacle.Cell, $"{step.Beyond} can be reached without passing {step.Obstacle}"));
     }
 
     [Fact]
@@ -91,10 +94,10 @@ public sealed class StoryOrderCheck : HarnessTest
             var here = floor.Pieces.Where(piece => piece.Cells.Contains(cell)).ToList();
             met.UnionWith(here.Select(piece => piece.Name));
             if (here.Exists(isObstacle) || here.Exists(piece => piece.Name.StartsWith("Bars"))) continue;
-            if (here.Find(piece => piece.Stair is not null)?.Stair is { } stair)
-            {
-                Reach(floors[stair.toFloor], Cell.Truncate(stair.toGrid));
-            }
+
+            // A stair to no floor is the stairs' check's to report.
+            var stair = here.Find(piece => piece.Stair is not null)?.Stair;
+            if (stair is not null && floors.TryGetValue(stair.toFloor, out var to)) Reach(to, Cell.Truncate(stair.toGrid));
 
             foreach (var next in Floor.NextTo(cell).Where(next => !floor.IsWall(next))) Reach(floor, next);
         }

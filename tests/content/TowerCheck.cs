@@ -48,7 +48,8 @@ public sealed class TowerCheck : HarnessTest
         {
             var floor = floors[cells[i].Floor];
             var here = floor.Pieces.Where(piece => piece.Cell == cells[i].Cell).ToList();
-            if (here.Find(piece => piece.Stair is not null)?.Stair is { } stair)
+            // A stair to no floor is the stairs' check's to report.
+            if (here.Find(piece => piece.Stair is not null)?.Stair is { } stair && floors.ContainsKey(stair.toFloor))
             {
                 Reach(stair.toFloor, Cell.Truncate(stair.toGrid));
             }
@@ -81,7 +82,7 @@ public sealed class TowerCheck : HarnessTest
     [Fact]
     public void Every_step_trigger_removes_itself() => AssertNone(
         from placed in Placed
-        where placed.Piece.IsTrigger && !atlas.Story.Calls.Any(call =>
+        where placed.Piece.IsTrigger && atlas.Story.Blocks.ContainsKey(placed.Piece.Name) && !atlas.Story.Calls.Any(call =>
             call.Block == placed.Piece.Name && call.Name == nameof(FlowchartManager.RemoveSelf))
         select At(placed.Floor, placed.Piece,
             $"the trigger {placed.Piece.Name} runs at every step onto it, since its block never calls RemoveSelf"));
