@@ -22,19 +22,32 @@ public sealed class FolderLock : IDisposable
     private const int LockViolation = 33;
 
     private readonly SafeFileHandle? folder;
-    private readonly FileStream file;
+    private readonly FileStream? file;
 
-    private FolderLock(SafeFileHandle? folder, FileStream file) => (this.folder, this.file) = (folder, file);
+    private FolderLock(SafeFileHandle? folder, FileStream? file) => (this.folder, this.file) = (folder, file);
 
     /// <returns>Null when another process holds the folder.</returns>
     /// <exception cref="IOException">The folder or the lock's file cannot be opened or locked.</exception>
     public static FolderLock? TryTake(DataFolder data)
     {
         SafeFileHandle? folder = null;
-        if (!OperatingSystem.IsWindows() && !UnixFiles.TryLockFolder(data.Root, out folder)) return null;
+        try
+        {
+            if (!OperatingSystem.IsWindows() && !UnixFiles.TryLockFolder(data.Root, out folder)) return null;
+        }
+        catch (IOException)
+        {
+            // A folder that may be written but not read, or that its file system will not lock, has its file still.
+        }
+
         try
         {
             return TakeFile(data) is { } file ? new FolderLock(folder, file) : Release(folder);
+        }
+        catch (IOException) when (folder is not null)
+        {
+            // A folder where no file can be made is held by its own lock.
+            return new FolderLock(folder, null);
         }
         catch
         {
@@ -45,7 +58,7 @@ public sealed class FolderLock : IDisposable
 
     public void Dispose()
     {
-        file.Dispose();
+        file?.Dispose();
         folder?.Dispose();
     }
 
@@ -56,8 +69,7 @@ public sealed class FolderLock : IDisposable
         FileStream file;
         try
         {
-            // Reading is all a lock needs, so a file made read-only still carries it.
-            file = new FileStream(data.PathOf(FileName), FileMode.OpenOrCreate, FileAccess.Read, FileShare.None, 0);
+            file = Open(data.PathOf(FileName));
         }
         catch (IOException error) when (IsHeldElsewhere(error.HResult))
         {
@@ -71,6 +83,20 @@ public sealed class FolderLock : IDisposable
         if (OperatingSystem.IsWindows() || UnixFiles.TryLock(file.SafeFileHandle)) return file;
         file.Dispose();
         return null;
+    }
+
+    private static FileStream Open(string path)
+    {
+        try
+        {
+            // Some network file systems lock only a file that is open for writing.
+            return new FileStream(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None, 0);
+        }
+        catch (UnauthorizedAccessException)
+        {
+            // Elsewhere reading is all a lock needs, so a file made read-only still carries it.
+            return new FileStream(path, FileMode.OpenOrCreate, FileAccess.Read, FileShare.None, 0);
+        }
     }
 
     private static FolderLock? Release(SafeFileHandle? folder)
