@@ -27,7 +27,7 @@ public sealed class FolderLock : IDisposable
     private FolderLock(SafeFileHandle? folder, FileStream? file) => (this.folder, this.file) = (folder, file);
 
     /// <returns>Null when another process holds the folder.</returns>
-    /// <exception cref="IOException">The folder or the lock's file cannot be opened or locked.</exception>
+    /// <exception cref="IOException">Neither the folder nor the lock's file can be opened and locked.</exception>
     public static FolderLock? TryTake(DataFolder data)
     {
         SafeFileHandle? folder = null;
